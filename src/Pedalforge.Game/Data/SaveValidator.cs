@@ -1,0 +1,136 @@
+using Pedalforge.Engine.Storage;
+using Pedalforge.Game.Bike;
+
+namespace Pedalforge.Game.Data;
+
+/// <summary>Decides whether a save can be played. The rest of the game indexes its tables with saved values unchecked.</summary>
+public static class SaveValidator
+{
+    public static bool IsValid(SaveFile file) => HasValidProgress(file.Save) && ItemCategory.CatalogueOrder.All(id => HasValidParts(file.Save, id));
+
+    private static bool HasValidProgress(KeyValueStore save) =>
+        !save.HasKey(GameProgress.Key) || (save.Get(GameProgress.Key, GameJson.Default.GameProgress) is { } progress && IsValid(progress));
+
+    private static bool HasValidParts(KeyValueStore save, string itemID) => Enumerable.Range(0, ItemCategory.Count(itemID)).All(position =>
+    {
+        var key = SavedPart.Key(itemID, position);
+        return !save.HasKey(key)
+            || (save.Get(key, GameJson.Default.SavedPart) is { } part
+                && part.level >= (part.isDelivered ? 1 : 0)
+                && part.level <= ItemStaticValues.GetMaxItemLevel(itemID, position));
+    });
+
+    private static bool IsValid(GameProgress progress) =>
+        progress.StartLevel.Level == StartLevelRecord.MainScene
+        && float.IsFinite(progress.Currency.coins)
+        && AreBelow(FactoryRecord.MaxLevel + 1, progress.Factory.factoryLevel)
+        && AreBelow(SecretaryRecord.Secretaries, progress.Secretary.secretaryHiredIndex)
+        && IsValid(progress.Store)
+        && IsValid(progress.Employees)
+        && IsValid(progress.Sponsors)
+        && IsValid(progress.RaceMechanics)
+        && IsValid(progress.RacePilot)
+        && IsValid(progress.Bike)
+        && IsValid(progress.RaceBike);
+
+    private static bool IsValid(StoreRecord stores)
+    {
+        float[][] multipliers = [stores.storeSlotMarketingMultipliers, stores.storeSlotReviewMultipliers, stores.storeSlotMiniGameMultipliers];
+        return HaveLength(StoreRecord.Slots, stores.isStoreReadyToCollect, stores.isStorePurchased)
+            && HaveLength(StoreRecord.Slots, stores.storeSlotTimerIsRunning, stores.StoreSlotTimerEndTime, stores.StoreSlotTimerDelay)
+            && multipliers.All(values => values.Length == StoreRecord.Slots && values.All(float.IsFinite));
+    }
+
+    private static bool IsValid(EmployeesRecord staff)
+    {
+        const int Slots = EmployeesRecord.Slots;
+        int[][,] tasks = [staff.ManagerSlotBusy, staff.ManagerSlotTaskReady, staff.MechanicSlotBusy, staff.MechanicSlotTaskReady];
+        return HaveLength(Slots, staff.ManagerSlotStatus, staff.ManagerTimerIsRunning, staff.ManagerSlotTimerEndTime)
+            && HaveLength(Slots, staff.MechanicSlotStatus, staff.MechanicTimerIsRunning, staff.MechanicSlotTimerEndTime)
+            && HaveLength(Slots, staff.ManagerSlotTimerDelay, staff.MechanicSlotTimerDelay)
+            && HaveSize(Slots, EmployeesRecord.Ranks, staff.ManagerSlotHiredStatus, staff.MechanicSlotHiredStatus)
+            && tasks.All(ranks => HaveSize(Slots, EmployeesRecord.Tasks, ranks) && AreBelow(EmployeesRecord.Ranks + 1, ranks.Cast<int>()))
+            && HaveRanks(staff.ManagerSlotStatus, staff.ManagerSlotHiredStatus, EmployeesRecord.Ranks)
+            && HaveRanks(staff.MechanicSlotStatus, staff.MechanicSlotHiredStatus, EmployeesRecord.Ranks);
+    }
+
+    private static bool IsValid(SponsorsRecord backpacks) =>
+        HaveLength(SponsorsRecord.Slots, backpacks.isSlotsOccupied, backpacks.isBackpackActivated, backpacks.isBackpackReadyToOpen)
+        && HaveLength(SponsorsRecord.Slots, backpacks.slotTimerIsRunning, backpacks.SlotTimerEndTime, backpacks.slotTimerDelay)
+        && HaveLength(SponsorsRecord.Slots, backpacks.occupiedSlotBackpackIndex)
+        && AreBelow(SponsorsRecord.Tiers, [backpacks.backpackHighestUnlockedIndex, .. backpacks.occupiedSlotBackpackIndex]);
+
+    private static bool IsValid(RaceMechanicsRecord crew) =>
+        HaveLength(RaceMechanicsRecord.Slots, crew.RaceMechanicSlotStatus, crew.RaceMechanicSlotExtraPower)
+        && HaveSize(RaceMechanicsRecord.Slots, RaceMechanicsRecord.Columns, crew.RaceMechanicSlotHiredStatus)
+        && HaveRanks(crew.RaceMechanicSlotStatus, crew.RaceMechanicSlotHiredStatus, RaceMechanicsRecord.Ranks);
+
+    private static bool IsValid(RacePilotRecord racers) =>
+        HaveLength(RacePilotRecord.Racers, racers.IsRacerHiredIndex, racers.IsRacerSkinPurchased)
+        && AreBelow(RacePilotRecord.Racers, racers.RacerHiredIndex);
+
+    private static bool IsValid(BikeRecord bikes)
+    {
+        string[][,] colours = [bikes.BatteryColor, bikes.EngineColor, bikes.StickerColor, bikes.FontColor];
+        return HaveLength(BikeRecord.Slots, bikes.BikePowersValues, bikes.matchedItemsAmount, bikes.FrameColors)
+            && HaveLength(BikeRecord.Slots, bikes.FramePowers, bikes.BatteryPowers, bikes.EnginePowers, bikes.HandlebarPowers)
+            && HaveLength(BikeRecord.Slots, bikes.SadlePowers, bikes.CranksetPowers, bikes.PedalsPowers, bikes.WheelPowers)
+            && HaveLength(BikeRecord.Slots, bikes.BrakesPowers, bikes.GearPowers, bikes.ForkPowers)
+            && bikes.FrameColors.All(IsColour)
+            && colours.All(grid => HaveSize(BikeRecord.Slots, BikeRecord.Frames, grid) && grid.Cast<string>().All(IsColour))
+            && PerFrame(ItemCategory.Batteries, bikes.BatteryValues)
+            && PerFrame(ItemCategory.Engines, bikes.EngineValues)
+            && PerFrame(ItemCategory.Stickers, bikes.StickerValues)
+            && PerFrame(ItemCategory.Fonts, bikes.FontTypeValues)
+            && PerSlot(ItemCategory.Frames, bikes.FrameValues)
+            && PerSlot(ItemCategory.Handlebars, bikes.HandlebarValues)
+            && PerSlot(ItemCategory.Saddles, bikes.SaddleValues)
+            && PerSlot(ItemCategory.Cranksets, bikes.CranksetValues)
+            && PerSlot(ItemCategory.Pedals, bikes.PedalsValues)
+            && PerSlot(ItemCategory.Wheels, bikes.WheelValues)
+            && PerSlot(ItemCategory.Brakes, bikes.BrakesValues)
+            && PerSlot(ItemCategory.Gears, bikes.GearValues)
+            && PerSlot(ItemCategory.Forks, bikes.ForkValues);
+
+        static bool PerSlot(string itemID, int[] items) => items.Length == BikeRecord.Slots && AreItems(itemID, items);
+
+        static bool PerFrame(string itemID, int[,] items) =>
+            HaveSize(BikeRecord.Slots, BikeRecord.Frames, items) && AreItems(itemID, items.Cast<int>());
+    }
+
+    private static bool IsValid(RaceBikeRecord bike)
+    {
+        string[][] colours = [bike.BatteryColors, bike.EngineColors, bike.StickerColors, bike.FontColors];
+        return HaveLength(BikeRecord.Frames, bike.BatteryValues, bike.EngineValues, bike.StickerValues, bike.FontTypeValues)
+            && IsColour(bike.FrameColor)
+            && colours.All(row => row.Length == BikeRecord.Frames && row.All(IsColour))
+            && AreItems(ItemCategory.Batteries, [bike.raceBikeBatteryType, .. bike.BatteryValues])
+            && AreItems(ItemCategory.Engines, [bike.raceBikeEngineType, .. bike.EngineValues])
+            && AreItems(ItemCategory.Stickers, bike.StickerValues)
+            && AreItems(ItemCategory.Fonts, bike.FontTypeValues)
+            && AreItems(ItemCategory.Frames, bike.FrameValue)
+            && AreItems(ItemCategory.Handlebars, bike.HandlebarValue)
+            && AreItems(ItemCategory.Saddles, bike.SaddleValue)
+            && AreItems(ItemCategory.Cranksets, bike.CranksetValue)
+            && AreItems(ItemCategory.Pedals, bike.PedalsValue)
+            && AreItems(ItemCategory.Wheels, bike.WheelValue)
+            && AreItems(ItemCategory.Brakes, bike.BrakesValue)
+            && AreItems(ItemCategory.Gears, bike.GearValue)
+            && AreItems(ItemCategory.Forks, bike.ForkValue);
+    }
+
+    private static bool HaveLength(int length, params Array[] arrays) => arrays.All(array => array.Length == length);
+
+    private static bool HaveSize(int rows, int columns, params Array[] grids) =>
+        grids.All(grid => grid.GetLength(0) == rows && grid.GetLength(1) == columns);
+
+    private static bool AreBelow(int count, params IEnumerable<int> indices) => indices.All(index => index >= 0 && index < count);
+
+    private static bool AreItems(string itemID, params IEnumerable<int> indices) => AreBelow(ItemCategory.Count(itemID), indices);
+
+    // A filled slot shows the portrait of its worker's rank, so it needs one that exists.
+    private static bool HaveRanks(bool[] isFilled, bool[,] hired, int ranks) =>
+        Enumerable.Range(0, isFilled.Length).All(slot => !isFilled[slot] || Enumerable.Range(0, ranks).Any(rank => hired[slot, rank]));
+
+    private static bool IsColour(string? text) => text is { Length: 0 or 6 } && text.All(char.IsAsciiHexDigit);
+}
