@@ -1,4 +1,6 @@
 using Pedalforge.Engine.Audio;
+using Pedalforge.Game.Audio.Recipes;
+using static Pedalforge.Engine.Audio.Synthesis.Mastering;
 
 namespace Pedalforge.Game.Audio;
 
@@ -6,25 +8,25 @@ namespace Pedalforge.Game.Audio;
 public static class SoundBank
 {
     public static IReadOnlyDictionary<Sound, AudioClip> Effects { get; } =
-        Enum.GetValues<Sound>().ToDictionary(sound => sound, sound => Silence(sound.ToString(), 0.2f));
+        new[] { InterfaceSounds.All, RewardSounds.All, BikeSounds.All, WorkshopSounds.All, VoiceSounds.All }
+            .SelectMany(family => family)
+            .ToDictionary(effect => effect.Sound, effect => effect.ToClip());
 
-    public static AudioClip EngineLoop { get; } = Silence(nameof(EngineLoop), 2);
+    public static AudioClip EngineLoop { get; } = Loop(nameof(EngineLoop), BikeSounds.LoopSeconds, BikeSounds.Engine, Effect.Gentle);
 
-    public static AudioClip BoostLoop { get; } = Silence(nameof(BoostLoop), 2);
+    public static AudioClip BoostLoop { get; } = Loop(nameof(BoostLoop), BikeSounds.LoopSeconds, BikeSounds.Boost, Effect.Gentle);
 
-    public static AudioClip WheelTick { get; } = Silence(nameof(WheelTick), 0.05f);
+    public static AudioClip WheelTick { get; } = OneShot(nameof(WheelTick), 0.04, BikeSounds.WheelTick, Effect.Gentle);
 
-    public static AudioClip ReviewsFanfare { get; } = Silence(nameof(ReviewsFanfare), 3);
+    public static AudioClip ReviewsFanfare { get; } = OneShot(nameof(ReviewsFanfare), 3.4, Tunes.Fanfare);
 
-    public static AudioClip AdvertJingle { get; } = Silence(nameof(AdvertJingle), 8);
+    public static AudioClip AdvertJingle { get; } = OneShot(nameof(AdvertJingle), 8, Tunes.Advert, Effect.Soft);
 
-    public static AudioClip MainTheme { get; } = Silence(nameof(MainTheme), 32);
+    public static AudioClip MainTheme { get; } = Loop(nameof(MainTheme), Tunes.MainSeconds, Tunes.MainTheme, Effect.Soft);
 
-    public static AudioClip RaceTheme { get; } = Silence(nameof(RaceTheme), 25.6f);
+    public static AudioClip RaceTheme { get; } = Loop(nameof(RaceTheme), Tunes.RaceSeconds, Tunes.RaceTheme, Effect.Soft);
 
     /// <summary>All the clips, in the order in which they are best prepared.</summary>
     public static IEnumerable<AudioClip> All =>
         [.. Effects.Values, MainTheme, EngineLoop, BoostLoop, RaceTheme, WheelTick, ReviewsFanfare, AdvertJingle];
-
-    private static AudioClip Silence(string name, float seconds) => new(name, seconds, _ => { });
 }
