@@ -24,7 +24,7 @@ public static class SoundBank
 
     public static AudioClip MainTheme { get; } = Loop(nameof(MainTheme), Tunes.MainSeconds, Tunes.MainTheme, Effect.Soft);
 
-    public static AudioClip RaceTheme { get; } = Loop(nameof(RaceTheme), Tunes.RaceSeconds, Tunes.RaceTheme, Effect.Soft);
+    public static AudioClip RaceTheme { get; } = Loop(nameof(RaceTheme), Tunes.RaceSeconds, Tunes.RaceTheme, loudness: 0.55);
 
     /// <summary>All the clips, in the order in which they are best prepared.</summary>
     public static IEnumerable<AudioClip> All =>

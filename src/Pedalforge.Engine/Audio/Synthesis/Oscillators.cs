@@ -14,7 +14,7 @@ public static class Oscillators
     public static Signal Saw(Glide hertz, double seconds, double vibrato = 0) => Oscillate(hertz, seconds, vibrato, Ramp);
 
     public static Signal Square(Glide hertz, double seconds, double vibrato = 0) =>
-        Oscillate(hertz, seconds, vibrato, (phase, step) => Ramp(phase, step) - Ramp(Fraction(phase + 0.5), step));
+        Oscillate(hertz, seconds, vibrato, (phase, step) => Ramp(Fraction(phase + 0.5), step) - Ramp(phase, step));
 
     /// <summary>A struck, frequency-modulated tone that dulls as it dies. Whole ratios sound tuned, others like metal.</summary>
     public static Signal Bell(double hertz, double seconds, double ratio = 2, double brightness = 1) =>

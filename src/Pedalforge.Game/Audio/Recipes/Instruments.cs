@@ -28,7 +28,7 @@ internal static class Instruments
         (Saw(hertz * 0.997, seconds + 0.15) + Saw(hertz * 1.003, seconds + 0.15)).LowPass(1100).Hold(0.15, 0.25);
 
     public static Signal Bass(double hertz, double seconds) =>
-        (Triangle(hertz, seconds) * 0.6 + Square(hertz, seconds).LowPass((900, 300)) * -0.45).Shape((1, 0.5)).Hold(0.006, 0.04);
+        (Triangle(hertz, seconds) * 0.6 + Square(hertz, seconds).LowPass((900, 300)) * 0.45).Shape((1, 0.5)).Hold(0.006, 0.04);
 
     public static Signal Kick() => Sine((160, 65, 50, 45), 0.18).Decay();
 

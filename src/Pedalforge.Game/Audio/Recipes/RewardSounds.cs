@@ -35,8 +35,8 @@ internal static class RewardSounds
         + Boom(0.8).At(0.45) + Crackle(45, 1.2).Shape((1.2, 0.2)).At(0.7);
 
     private static Signal PartyPopper() =>
-        Pop((700, 220), 0.08) + Noise(0.12).BandPass(1600).Decay() * 1.5
-        + Crackle(50, 0.9).Shape((0.5, 0.05)).At(0.08) + Sparkle(7, 0.7).At(0.1) * 0.12;
+        (Pop((700, 220), 0.11) + Noise(0.16).BandPass(1600).Decay() * 1.5).Drive(1.5)
+        + Crackle(50, 0.9).Shape((0.9, 0.1)).At(0.08) + Sparkle(9, 0.75).At(0.1) * 0.3;
 
     private static Signal Shimmer() =>
         Phrase(Chime, 0.07, "C5 D5 E5 G5 A5 C6 D6 E6 G6+C6 - - - -") + Whoosh((600, 4500), 0.8) + Sparkle(10, 0.8).At(0.55) * 0.25;
