@@ -4,7 +4,7 @@ using System.Text.Json.Serialization.Metadata;
 
 namespace Pedalforge.Engine.Storage;
 
-/// <summary>One of the two stores of a <see cref="SaveFile"/>. A value that is missing or of the wrong kind reads as the fallback.</summary>
+/// <summary>One of the two stores of a <see cref="SaveFile"/>. A missing value, or one of the wrong kind, reads as the fallback.</summary>
 public sealed class KeyValueStore
 {
     // Values are kept as JSON, so that later changes to a stored object do not reach the disk unasked.

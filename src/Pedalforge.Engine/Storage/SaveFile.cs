@@ -4,7 +4,7 @@ using Microsoft.Extensions.Logging;
 
 namespace Pedalforge.Engine.Storage;
 
-/// <summary>The saved game and the preferences. They share one file, so that what one frame changed in both is kept or lost whole.</summary>
+/// <summary>The saved game and the preferences. They share one file, so a frame's changes to both are kept or lost together.</summary>
 public sealed class SaveFile : IDisposable
 {
     private const int Version = 1;

@@ -2,7 +2,7 @@ using Microsoft.Extensions.Logging;
 
 namespace Pedalforge.Engine.Storage;
 
-/// <summary>The files behind a <see cref="SaveFile"/>: the save, its backup and the lock that keeps a second copy of the game out.</summary>
+/// <summary>The files behind a <see cref="SaveFile"/>: the save, its backup and the lock that keeps a second game out.</summary>
 internal sealed class SaveFolder : IDisposable
 {
     private readonly string folder;

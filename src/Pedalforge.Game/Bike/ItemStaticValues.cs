@@ -26,7 +26,8 @@ public static partial class ItemStaticValues
     public static int GetCurrItemPower(string itemID, int level) => PartTable.Of(itemID)?.PowerByLevel[Math.Max(level, 0)] ?? 2;
 
     /// <summary>The design points that raise an item from <paramref name="level"/> to the next.</summary>
-    public static int GetPrice_DP(string itemID, int itemIndex, int level) => PartTable.Of(itemID)?.UpgradePrices[itemIndex][level - 1] ?? 2;
+    public static int GetPrice_DP(string itemID, int itemIndex, int level) =>
+        PartTable.Of(itemID)?.UpgradePrices[itemIndex][level - 1] ?? 2;
 
     public static int FrameUpgradePriceDp(int itemIndex, int level) => GetPrice_DP(ItemCategory.Frames, itemIndex, level);
 

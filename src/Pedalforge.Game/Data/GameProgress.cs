@@ -3,7 +3,8 @@ using System.Text.Json.Serialization;
 namespace Pedalforge.Game.Data;
 
 /// <summary>
-/// The whole saved game. The names in this tree are the save format, odd spellings included: renaming one loses what players saved under it.
+/// The whole saved game. The names in this tree are the save format, odd spellings included:
+/// renaming one loses what players saved under it.
 /// </summary>
 public sealed class GameProgress(string initialLevel, DateTimeOffset now)
 {

@@ -6,7 +6,8 @@ namespace Pedalforge.Game.Data;
 /// <summary>Decides whether a save can be played. The rest of the game indexes its tables with saved values unchecked.</summary>
 public static class SaveValidator
 {
-    public static bool IsValid(SaveFile file) => HasValidProgress(file.Save) && ItemCategory.CatalogueOrder.All(id => HasValidParts(file.Save, id));
+    public static bool IsValid(SaveFile file) =>
+        HasValidProgress(file.Save) && ItemCategory.CatalogueOrder.All(id => HasValidParts(file.Save, id));
 
     private static bool HasValidProgress(KeyValueStore save) =>
         !save.HasKey(GameProgress.Key) || (save.Get(GameProgress.Key, GameJson.Default.GameProgress) is { } progress && IsValid(progress));
@@ -35,7 +36,8 @@ public static class SaveValidator
 
     private static bool IsValid(StoreRecord stores)
     {
-        float[][] multipliers = [stores.storeSlotMarketingMultipliers, stores.storeSlotReviewMultipliers, stores.storeSlotMiniGameMultipliers];
+        float[][] multipliers =
+            [stores.storeSlotMarketingMultipliers, stores.storeSlotReviewMultipliers, stores.storeSlotMiniGameMultipliers];
         return HaveLength(StoreRecord.Slots, stores.isStoreReadyToCollect, stores.isStorePurchased)
             && HaveLength(StoreRecord.Slots, stores.storeSlotTimerIsRunning, stores.StoreSlotTimerEndTime, stores.StoreSlotTimerDelay)
             && multipliers.All(values => values.Length == StoreRecord.Slots && values.All(float.IsFinite));
