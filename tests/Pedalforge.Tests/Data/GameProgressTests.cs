@@ -1,0 +1,118 @@
+using System.Text.Json;
+using Pedalforge.Engine.Storage;
+using Pedalforge.Game.Data;
+using Pedalforge.Tests.Storage;
+
+namespace Pedalforge.Tests.Data;
+
+public sealed class GameProgressTests : IDisposable
+{
+    private static readonly DateTimeOffset Now = new(2030, 5, 17, 9, 30, 0, TimeSpan.FromHours(2));
+
+    private static readonly Dictionary<string, Action<GameProgress>> Damage = new()
+    {
+        ["a short array"] = progress => progress.Store.isStorePurchased = [true],
+        ["a grid of the wrong size"] = progress => progress.Employees.MechanicSlotBusy = new int[5, 9],
+        ["a worker above the top rank"] = progress => progress.Employees.ManagerSlotTaskReady[4, 9] = 11,
+        ["a filled slot with nobody in it"] = progress => progress.RaceMechanics.RaceMechanicSlotStatus[2] = true,
+        ["a backpack above the top tier"] = progress => progress.Sponsors.occupiedSlotBackpackIndex[4] = 20,
+        ["an unknown battery"] = progress => progress.Bike.BatteryValues[3, 7] = 5,
+        ["an unknown sticker"] = progress => progress.RaceBike.StickerValues[7] = 40,
+        ["an unknown font"] = progress => progress.Bike.FontTypeValues[0, 0] = 8,
+        ["a negative index"] = progress => progress.RaceBike.PedalsValue = -1,
+        ["a colour that is not hexadecimal"] = progress => progress.RaceBike.FrameColor = "GG0000",
+        ["a null colour"] = progress => progress.Bike.FontColor[1, 1] = null!,
+    };
+
+    private readonly SaveFolderFixture folder = new();
+
+    public static TheoryData<string> Damages => [.. Damage.Keys];
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public void A_game_at_the_top_of_every_table_comes_back_unchanged()
+    {
+        var progress = new GameProgress("MainScene", Now);
+        progress.Factory.factoryLevel = 3;
+        progress.Employees.MechanicSlotBusy[0, 9] = 10;
+        progress.Sponsors.backpackHighestUnlockedIndex = 19;
+        progress.RacePilot.RacerHiredIndex = progress.Secretary.secretaryHiredIndex = 8;
+        progress.Bike.StickerValues[3, 7] = 39;
+        progress.Bike.BatteryColor[1, 3] = "00ff7A";
+        progress.RaceBike.FrameColor = "";
+        progress.RaceBike.ForkValue = 19;
+
+        using var file = SaveAndReopen(progress);
+        var loaded = file.Save.Get(GameProgress.Key, GameJson.Default.GameProgress)!;
+
+        Assert.Equal(ToJson(progress), ToJson(loaded));
+        Assert.Equal("00ff7A", loaded.Bike.BatteryColor[1, 3]);
+        Assert.Contains("\"ManagerSlotHiredStatus\":[[true,false,", File.ReadAllText(folder.SavePath));
+        Assert.Contains("\"dailyOfferTimerEndTime\":\"2030-05-17T09:30:00+02:00\"", File.ReadAllText(folder.SavePath));
+    }
+
+    [Fact]
+    public void A_missing_field_takes_its_default()
+    {
+        using var file = OpenWith("""{ "PROGRESS": { "Currency": { "hearts": 5 }, "Bike": {} } }""");
+        var loaded = file.Save.Get(GameProgress.Key, GameJson.Default.GameProgress)!;
+
+        var expected = new GameProgress("MainScene", DateTimeOffset.UnixEpoch);
+        expected.Currency.hearts = 5;
+        Assert.Equal(ToJson(expected), ToJson(loaded));
+        Assert.Equal(120, loaded.Currency.coins);
+    }
+
+    [Theory]
+    [MemberData(nameof(Damages))]
+    public void A_record_out_of_range_is_damage(string damage)
+    {
+        var progress = new GameProgress("MainScene", Now);
+        Damage[damage](progress);
+
+        using var file = SaveAndReopen(progress);
+
+        Assert.Equal(SaveOrigin.DamagedAndStartedAnew, file.Origin);
+    }
+
+    [Theory]
+    [InlineData("""{ "PROGRESS": null }""", false)]
+    [InlineData("""{ "PROGRESS": { "Bike": null } }""", false)]
+    [InlineData("""{ "PROGRESS": { "Bike": { "BatteryValues": null } } }""", false)]
+    [InlineData("""{ "PROGRESS": { "Bike": { "BatteryValues": [[0], [0, 0], null] } } }""", false)]
+    [InlineData("""{ "PROGRESS": { "Bike": { "BatteryValues": [[0], ["0"]] } } }""", false)]
+    [InlineData("""{ "PROGRESS": { "Company": { "companyName": null } } }""", false)]
+    [InlineData("""{ "PROGRESS": { "Currency": { "coins": 1e99 } } }""", false)]
+    [InlineData("""{ "PROGRESS": { "Currency": { "FreeHeartsTimerEndTime": "soon" } } }""", false)]
+    [InlineData("""{ "PROGRESS": { "StartLevel": { "Level": "NPCRaceScene" } } }""", false)]
+    [InlineData("""{ "Frames1": { "isPurchased": true, "isDelivered": true, "level": 7 } }""", true)]
+    [InlineData("""{ "Frames1": { "isPurchased": true, "isDelivered": true, "level": 8 } }""", false)]
+    [InlineData("""{ "Forks19": { "isPurchased": true, "isDelivered": true, "level": 0 } }""", false)]
+    [InlineData("""{ "Stickers39": 1 }""", false)]
+    public void A_save_is_played_only_if_everything_in_it_can_be_used(string save, bool isPlayed)
+    {
+        using var file = OpenWith(save);
+
+        Assert.Equal(isPlayed ? SaveOrigin.Loaded : SaveOrigin.DamagedAndStartedAnew, file.Origin);
+    }
+
+    private static string ToJson(GameProgress progress) => JsonSerializer.Serialize(progress, GameJson.Default.GameProgress);
+
+    private SaveFile OpenWith(string save)
+    {
+        File.WriteAllText(folder.SavePath, $$"""{ "version": 1, "save": {{save}} }""");
+        return folder.Open(SaveValidator.IsValid);
+    }
+
+    private SaveFile SaveAndReopen(GameProgress progress)
+    {
+        using (var file = folder.Open())
+        {
+            file.Save.Set(GameProgress.Key, progress, GameJson.Default.GameProgress);
+            file.Flush();
+        }
+
+        return folder.Open(SaveValidator.IsValid);
+    }
+}
