@@ -1,0 +1,111 @@
+using SkiaSharp;
+
+namespace Pedalforge.Engine.Drawing;
+
+/// <summary>Walks the scene tree and gives each node simple strokes to draw itself with, in its own space.</summary>
+public sealed partial class Painter
+{
+    private static readonly RasterCache Rasters = new();
+
+    private SKCanvas canvas = null!;
+    private Matrix3x2 toWindow;
+    private float windowScale;
+    private Node? firstSeen;
+    private Rect clip;
+    private State state;
+
+    internal Painter() { }
+
+    internal void Paint(SKCanvas target, Letterbox letterbox, Node root)
+    {
+        (canvas, toWindow, windowScale, clip) = (target, letterbox.Matrix, letterbox.Scale, Canvas.Bounds);
+        var start = new State(Matrix3x2.Identity, Alpha: 1, Detail: 1);
+        firstSeen = TopmostCover(root, start);
+
+        canvas.Clear(SKColors.Black);
+        canvas.Save();
+        state = start;
+        ClipTo(Canvas.Bounds);
+        Visit(root, start);
+        canvas.Restore();
+        Rasters.EndFrame();
+    }
+
+    private static Node? TopmostCover(Node node, State parent)
+    {
+        if (!node.IsVisible || node.Alpha < 1 || node.Rotation != 0 || (node.Children.Count == 0 && !node.Opaque))
+            return null;
+
+        var own = parent.Enter(node);
+        bool fillsCanvas = node.Bounds.Transformed(own.Matrix).Grown(0.01f).Contains(Canvas.Bounds);
+        if (node.Clips && !fillsCanvas)
+            return null;
+
+        for (int i = node.Children.Count - 1; i >= 0; i--)
+        {
+            if (TopmostCover(node.Children[i], own) is { } cover)
+                return cover;
+        }
+
+        return node.Opaque && fillsCanvas ? node : null;
+    }
+
+    private void Visit(Node node, State parent)
+    {
+        if (!node.IsVisible)
+            return;
+
+        var own = state = parent.Enter(node);
+        var outerClip = clip;
+        if (node.Clips)
+        {
+            if (IsOutOfSight(node.Bounds))
+                return;
+
+            clip = clip.Intersect(node.Bounds.Transformed(own.Matrix));
+            canvas.Save();
+            ClipTo(node.Bounds);
+        }
+
+        if (node == firstSeen)
+            firstSeen = null;
+
+        if (firstSeen is null)
+            node.DrawWith(this);
+
+        for (int i = 0; i < node.Children.Count; i++)
+            Visit(node.Children[i], own);
+
+        if (!node.Clips)
+            return;
+
+        canvas.Restore();
+        clip = outerClip;
+    }
+
+    private bool IsOutOfSight(Rect area) => !area.Transformed(state.Matrix).Overlaps(clip);
+
+    private void ClipTo(Rect area)
+    {
+        Use(state.Matrix);
+        canvas.ClipRect(Flip(area));
+    }
+
+    // Skia has y down, so every stroke is given to it mirrored, under a matrix that mirrors it back.
+    private void Use(Matrix3x2 matrix)
+    {
+        var m = matrix * toWindow;
+        canvas.SetMatrix(new SKMatrix(m.M11, -m.M21, m.M31, m.M12, -m.M22, m.M32, 0, 0, 1));
+    }
+
+    private static SKRect Flip(Rect area) => new(area.Left, -area.Top, area.Right, -area.Bottom);
+
+    /// <param name="Detail">The scale that pictures are rasterised for: the true one, less any that is being tweened.</param>
+    private readonly record struct State(Matrix3x2 Matrix, float Alpha, float Detail)
+    {
+        public State Enter(Node node) => new(
+            node.LocalMatrix * Matrix,
+            Alpha * node.Alpha,
+            node.ScaleTweens > 0 ? Detail : Detail * MathF.Max(MathF.Abs(node.Scale.X), MathF.Abs(node.Scale.Y)));
+    }
+}

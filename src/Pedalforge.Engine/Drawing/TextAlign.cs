@@ -1,0 +1,8 @@
+namespace Pedalforge.Engine.Drawing;
+
+public enum TextAlign
+{
+    Centre,
+    Left,
+    Right,
+}

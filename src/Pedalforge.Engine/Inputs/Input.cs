@@ -1,0 +1,110 @@
+using Pedalforge.Engine.Widgets;
+
+namespace Pedalforge.Engine.Inputs;
+
+/// <summary>Touches and keys. The host reports them between frames, with points in canvas units.</summary>
+public sealed class Input
+{
+    /// <summary>The pointer id of the mouse; fingers have any other.</summary>
+    public const long Mouse = -1;
+
+    private readonly Node root;
+    private readonly Dictionary<long, Touch> touches = [];
+    private readonly HashSet<Key> held = [];
+    private readonly HashSet<Key> wentDown = [];
+    private readonly HashSet<Key> wentUp = [];
+    private Vector2? mouse;
+    private Button? hovered;
+
+    internal Input(Node root) => this.root = root;
+
+    public int TouchCount => touches.Count;
+
+    /// <summary>The field that takes the keys. While there is one, the host should report typed text.</summary>
+    public TextField? FocusedField
+    {
+        get => field is { CanBePressed: true } ? field : null;
+        set;
+    }
+
+    public bool IsHeld(Key key) => held.Contains(key);
+
+    public bool WentDown(Key key) => wentDown.Contains(key);
+
+    public bool WentUp(Key key) => wentUp.Contains(key);
+
+    /// <summary>The control that a touch at this point would reach, were <paramref name="ignored"/> not there.</summary>
+    public Button? ControlAt(Vector2 point, Node? ignored = null) => Nearest<Button>(NodeAt(point, ignored));
+
+    public Node? NodeAt(Vector2 point, Node? ignored = null) => Canvas.Bounds.Contains(point) ? root.HitTest(point, ignored) : null;
+
+    public void PointerDown(long pointer, Vector2 point)
+    {
+        if (touches.Remove(pointer, out var lost))
+            lost.End(null);
+
+        var touch = touches[pointer] = new Touch(point, NodeAt(point));
+        touch.Begin();
+    }
+
+    public void PointerMove(long pointer, Vector2 point)
+    {
+        if (pointer == Mouse)
+            mouse = point;
+
+        touches.GetValueOrDefault(pointer)?.Move(point);
+    }
+
+    public void PointerUp(long pointer, Vector2 point)
+    {
+        if (touches.Remove(pointer, out var touch))
+            touch.End(NodeAt(point));
+    }
+
+    /// <param name="notches">Positive when the wheel turns away from the player.</param>
+    public void Wheel(Vector2 point, float notches) => Nearest<IWheelTarget>(NodeAt(point))?.Wheel(notches);
+
+    /// <summary>Also for the repeats of a held key, which only a text field heeds.</summary>
+    public void KeyDown(Key key)
+    {
+        if (FocusedField is { } field)
+            field.HandleKey(key);
+        else if (held.Add(key))
+            wentDown.Add(key);
+    }
+
+    public void KeyUp(Key key)
+    {
+        if (held.Remove(key))
+            wentUp.Add(key);
+    }
+
+    /// <summary>Text that was typed or pasted.</summary>
+    public void Type(string text) => FocusedField?.Insert(text);
+
+    /// <summary>Lets go of every key and touch without a tap, as when the window loses focus.</summary>
+    public void ReleaseAll()
+    {
+        wentUp.UnionWith(held);
+        held.Clear();
+        mouse = null;
+        Touch[] cancelled = [.. touches.Values];
+        touches.Clear();
+        foreach (var touch in cancelled)
+            touch.End(null);
+    }
+
+    internal static T? Nearest<T>(Node? node)
+        where T : class => node is null ? null : node as T ?? Nearest<T>(node.Parent);
+
+    internal void EndFrame()
+    {
+        wentDown.Clear();
+        wentUp.Clear();
+
+        // Controls also move under a mouse that lies still.
+        hovered?.IsHovered = false;
+        hovered = mouse is { } point ? ControlAt(point) : null;
+        hovered?.IsHovered = true;
+    }
+}

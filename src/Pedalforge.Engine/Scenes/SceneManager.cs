@@ -1,0 +1,71 @@
+namespace Pedalforge.Engine.Scenes;
+
+/// <summary>Holds the one active scene and, above it, the nodes that outlive scenes.</summary>
+public sealed class SceneManager
+{
+    private readonly List<(string Name, Func<Scene> Create)> scenes = [];
+    private readonly Node stage;
+    private SceneLoad? pending;
+
+    internal SceneManager()
+    {
+        stage = Root.Add(new Node());
+        Persistent = Root.Add(new Node());
+    }
+
+    /// <summary>Raised while the old scene is still whole.</summary>
+    public event Action? Leaving;
+
+    public Node Root { get; } = Node.CreateRoot();
+
+    public Node Persistent { get; }
+
+    public Scene? Active { get; private set; }
+
+    /// <summary>Adds a scene at the next build position.</summary>
+    public void Register(string name, Func<Scene> create) => scenes.Add((name, create));
+
+    /// <summary>Replaces the active scene after the next updates, unless the load is held back. A later request replaces this one.</summary>
+    public SceneLoad Load(string name)
+    {
+        int index = scenes.FindIndex(scene => scene.Name == name);
+        return index >= 0 ? Load(index) : throw new ArgumentException($"There is no scene {name}.", nameof(name));
+    }
+
+    public SceneLoad Load(int buildIndex) => pending = new SceneLoad(buildIndex);
+
+    public List<Node> FindAllWithTag(string tag) => Root.Tree().FindAll(node => node.Tag == tag);
+
+    public void DestroyAllWithTag(string tag)
+    {
+        foreach (var node in Root.Tree(includeInactive: true))
+        {
+            if (node.Tag == tag)
+                node.Destroy();
+        }
+    }
+
+    internal void SwitchIfDue()
+    {
+        if (pending is not { } load)
+            return;
+
+        load.Progress = 0.9f;
+        if (!load.AllowActivation)
+            return;
+
+        pending = null;
+        Leaving?.Invoke();
+        Runtime.Current.Input.ReleaseAll();
+        Active?.Destroy();
+
+        // A held race or hint must not freeze the scene that follows.
+        Clock.TimeScale = 1;
+
+        var (name, create) = scenes[load.BuildIndex];
+        Active = create();
+        (Active.Name, Active.BuildIndex) = (name, load.BuildIndex);
+        stage.Add(Active);
+        load.Progress = 1;
+    }
+}

@@ -1,0 +1,16 @@
+namespace Pedalforge.Engine.Tweens;
+
+public enum Ease
+{
+    Linear,
+    InOutSine,
+    InQuad,
+    OutQuad,
+    OutCubic,
+    InOutCubic,
+    OutQuint,
+    InOutExpo,
+    InBack,
+    OutBack,
+    InOutBack,
+}

@@ -1,0 +1,7 @@
+namespace Pedalforge.Engine.Widgets;
+
+public enum Axis
+{
+    Horizontal,
+    Vertical,
+}

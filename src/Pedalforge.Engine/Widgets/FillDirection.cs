@@ -1,0 +1,8 @@
+namespace Pedalforge.Engine.Widgets;
+
+public enum FillDirection
+{
+    Rightward,
+    Upward,
+    Clockwise,
+}
