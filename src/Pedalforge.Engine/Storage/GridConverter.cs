@@ -12,17 +12,13 @@ public sealed class GridConverter<T> : JsonConverter<T[,]>
         var rows = JsonSerializer.Deserialize(ref reader, RowsType(options)) ?? [];
         var width = rows.FirstOrDefault()?.Length ?? 0;
         if (rows.Any(row => row?.Length != width))
-        {
             throw new JsonException("The rows of a grid differ in length.");
-        }
 
         var grid = new T[rows.Length, width];
-        for (var row = 0; row < rows.Length; row++)
+        for (int row = 0; row < rows.Length; row++)
         {
-            for (var column = 0; column < width; column++)
-            {
+            for (int column = 0; column < width; column++)
                 grid[row, column] = rows[row][column];
-            }
         }
 
         return grid;
@@ -31,13 +27,11 @@ public sealed class GridConverter<T> : JsonConverter<T[,]>
     public override void Write(Utf8JsonWriter writer, T[,] value, JsonSerializerOptions options)
     {
         var rows = new T[value.GetLength(0)][];
-        for (var row = 0; row < rows.Length; row++)
+        for (int row = 0; row < rows.Length; row++)
         {
             rows[row] = new T[value.GetLength(1)];
-            for (var column = 0; column < rows[row].Length; column++)
-            {
+            for (int column = 0; column < rows[row].Length; column++)
                 rows[row][column] = value[row, column];
-            }
         }
 
         JsonSerializer.Serialize(writer, rows, RowsType(options));

@@ -21,9 +21,7 @@ public sealed class KeyValueStore
     public void DeleteKey(string key)
     {
         if (!file.IsSealed)
-        {
             file.RequestWrite(changed: values.Remove(key));
-        }
     }
 
     public int GetInt(string key, int fallback = 0) => Read(key, StorageJson.Default.Int32, fallback);
@@ -53,9 +51,7 @@ public sealed class KeyValueStore
     public void Set<T>(string key, T value, JsonTypeInfo<T> type)
     {
         if (file.IsSealed)
-        {
             return;
-        }
 
         var json = JsonSerializer.SerializeToUtf8Bytes(value, type);
         var changed = !values.TryGetValue(key, out var old) || !json.AsSpan().SequenceEqual(old);
@@ -68,14 +64,10 @@ public sealed class KeyValueStore
     internal void ReadFrom(JsonElement root, string name)
     {
         if (!root.TryGetProperty(name, out var section))
-        {
             return;
-        }
 
         foreach (var entry in section.EnumerateObject())
-        {
             values[entry.Name] = JsonMarshal.GetRawUtf8Value(entry.Value).ToArray();
-        }
     }
 
     internal void WriteTo(Utf8JsonWriter writer, string name)

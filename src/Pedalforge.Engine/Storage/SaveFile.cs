@@ -63,9 +63,7 @@ public sealed class SaveFile : IDisposable
     public void Flush()
     {
         if (!isWriteDue)
-        {
             return;
-        }
 
         isWriteDue = false;
         differsFromDisk = !TryOnDisk(() => folder.Write(Serialise(), SyncToDisk));
@@ -98,9 +96,7 @@ public sealed class SaveFile : IDisposable
     {
         var hadSave = File.Exists(folder.SavePath) || File.Exists(folder.BackupPath);
         if (TryLoad(folder.SavePath, isValid))
-        {
             return SaveOrigin.Loaded;
-        }
 
         if (TryLoad(folder.BackupPath, isValid))
         {
@@ -114,14 +110,10 @@ public sealed class SaveFile : IDisposable
     private bool TryLoad(string path, Func<SaveFile, bool> isValid)
     {
         if (!File.Exists(path))
-        {
             return false;
-        }
 
         if (TryRead(path) && isValid(this))
-        {
             return true;
-        }
 
         Clear();
         folder.SetAside(path);
@@ -137,9 +129,7 @@ public sealed class SaveFile : IDisposable
             var root = document.RootElement;
             var version = root.GetProperty(VersionName).GetInt32();
             if (version > Version)
-            {
                 throw new SaveRefusedException($"The saved game in {path} was made by a newer version. Update the game to go on with it.");
-            }
 
             Save.ReadFrom(root, SaveName);
             Preferences.ReadFrom(root, PreferencesName);

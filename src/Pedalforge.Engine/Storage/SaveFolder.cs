@@ -77,9 +77,7 @@ internal sealed class SaveFolder : IDisposable
         while (leftovers is [var (path, remove), ..])
         {
             if (File.Exists(path))
-            {
                 remove(path);
-            }
 
             leftovers.RemoveAt(0);
         }

@@ -1,9 +1,23 @@
+using Pedalforge.Engine.Localisation;
+
 namespace Pedalforge.Game.Bike;
 
 /// <summary>The balance of bike parts and of their sales. A category without a table of its own gets a neutral figure.</summary>
 public static partial class ItemStaticValues
 {
     private static readonly int[] StickerKeyPrices = [0, 0, 12, 16, 20];
+
+    private static readonly string[][] DescriptionKeys =
+    [
+        [
+            "Description_36V_Battery", "Description_48V_Battery", "Description_AluminiumAir_Battery",
+            "Description_Graphen", "Description_Nuclear-Diamond_Battery",
+        ],
+        [
+            "Description_240W_Engine", "Description_320W_Engine", "Description_750W_Engine",
+            "Description_Ion-Plasma_Motor", "Description_Anti-Gravity_Engine",
+        ],
+    ];
 
     /// <summary>The price of an item, in thousands of coins.</summary>
     public static int GetCoinsNeededToUnlock(string itemID, int itemIndex) => PartTable.Of(itemID)?.Coins[itemIndex] ?? 0;
@@ -16,6 +30,10 @@ public static partial class ItemStaticValues
         shopItemIndex >= 0 && shopItemIndex < ItemCategory.Count(ItemCategory.Stickers)
             ? StickerKeyPrices[shopItemIndex % ItemCategory.StickersPerFrame]
             : 12;
+
+    /// <summary>Describes a battery (<paramref name="scriptIndex"/> 0) or an engine (1) in the player's language.</summary>
+    public static string GetBatteryEngineDescription(string description, int scriptIndex, int itemIndex) =>
+        DescriptionKeys.ElementAtOrDefault(scriptIndex)?.ElementAtOrDefault(itemIndex) is { } key ? Localiser.Translate(key) : description;
 
     public static int GetMaxItemLevel(string itemID, int itemIndex) => PartTable.Of(itemID)?.MaxLevel(itemIndex) ?? 14;
 

@@ -13,12 +13,10 @@ internal static class RecordDefaults
     public static T[,] Filled<T>(int rows, int columns, T value)
     {
         var grid = new T[rows, columns];
-        for (var row = 0; row < rows; row++)
+        for (int row = 0; row < rows; row++)
         {
-            for (var column = 0; column < columns; column++)
-            {
+            for (int column = 0; column < columns; column++)
                 grid[row, column] = value;
-            }
         }
 
         return grid;

@@ -17,10 +17,8 @@ public static class CompanyStaticValues
         // Added up step by step: multiplying instead would round a few powers the other way.
         var steps = Math.Clamp((power - 1) / PowerPerStep + 1, 1, MaxSteps);
         var multiplier = 0f;
-        for (var step = 0; step < steps; step++)
-        {
+        for (int step = 0; step < steps; step++)
             multiplier += 0.025f;
-        }
 
         return (int)MathF.Round(power * 1.7f * multiplier);
     }

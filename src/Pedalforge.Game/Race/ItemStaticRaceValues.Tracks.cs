@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Pedalforge.Game.Race;
 
 // The tracks, and what trophies and leagues unlock.

@@ -1,3 +1,5 @@
+using Pedalforge.Game.Staff;
+
 namespace Pedalforge.Game.Race;
 
 /// <summary>What race mechanics cost and give, by rank index (rank - 1).</summary>
@@ -11,4 +13,8 @@ public static class RaceMechanicStaticValues
 
     /// <summary>The price in thousands of coins.</summary>
     public static int GetHireRaceMechPrice(int rank) => rank >= 0 && rank < Prices.Length ? Prices[rank] : 350;
+
+    /// <summary>The rank, counted from 1, of the mechanic in a slot; 0 when the slot is empty.</summary>
+    public static int GetRaceMechanicHiredIndex(int slot) =>
+        EmployeeStaticValues.RankInSlot(RaceMechanicsData.Instance.RaceMechanicSlotHiredStatus, slot);
 }

@@ -10,6 +10,10 @@ public static class EmployeeStaticValues
 
     public static int GetManagerHirePrice(int rank) => PriceOf(ManagerPrices, rank);
 
+    public static int GetMechanicHiredIndex(int slotIndex) => RankInSlot(EmployeesData.Instance.MechanicSlotHiredStatus, slotIndex);
+
+    public static int GetManagerHiredIndex(int slotIndex) => RankInSlot(EmployeesData.Instance.ManagerSlotHiredStatus, slotIndex);
+
     /// <summary>The rank, counted from 1, of whoever a hired grid has in a slot; 0 when the slot is empty.</summary>
     public static int RankInSlot(bool[,] hiredStatus, int slotIndex) =>
         Enumerable.Range(1, hiredStatus.GetLength(1)).FirstOrDefault(rank => hiredStatus[slotIndex, rank - 1]);
