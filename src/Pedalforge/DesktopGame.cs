@@ -1,0 +1,120 @@
+using System.Diagnostics;
+using System.Runtime;
+using System.Security.Cryptography;
+using Microsoft.Extensions.Logging;
+using Pedalforge.Desktop.Services;
+using Pedalforge.Desktop.Windowing;
+using Pedalforge.Engine;
+using Pedalforge.Engine.Drawing;
+using Pedalforge.Engine.Platform;
+using Pedalforge.Engine.Storage;
+using Pedalforge.Game.Audio;
+using SDL;
+using static SDL.SDL3;
+
+namespace Pedalforge.Desktop;
+
+/// <summary>The game on a desktop, from opening its window to the exit status.</summary>
+public static class DesktopGame
+{
+    private const int Failure = 1;
+    private static readonly TimeSpan ProbeTimeout = TimeSpan.FromSeconds(5);
+
+    public static string UsualDataFolder => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        GameWindow.Title);
+
+    /// <summary>Plays until the window is closed, and returns the exit status.</summary>
+    public static int Run(string dataFolder)
+    {
+        var log = new FileLog(dataFolder, TimeProvider.System);
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) => ReportCrash(log, crash.ExceptionObject as Exception);
+        try
+        {
+            Play(dataFolder, log);
+            return 0;
+        }
+        catch (Exception refusal) when (refusal is WindowException or SaveRefusedException)
+        {
+            log.LogWarning("{Refusal}", refusal.Message);
+            Tell(refusal.Message);
+        }
+        catch (Exception crash)
+        {
+            ReportCrash(log, crash);
+        }
+
+        return Failure;
+    }
+
+    /// <summary>Parses the art and renders the sounds in the background, so that no panel has to wait for its own.</summary>
+    public static Task WarmUp() => Task.WhenAll(
+        Task.Run(Sprite.PrepareAll),
+        Task.Run(() =>
+        {
+            foreach (var clip in SoundBank.All)
+                clip.Prepare();
+        }));
+
+    private static void Play(string dataFolder, ILogger log)
+    {
+        // The first picture parsed pays for loading the parser, which is best done while the window opens.
+        var icon = Task.Run(() => Sprite.Load("ui/logo").ToPixels(GameWindow.IconSize, GameWindow.IconSize));
+
+        var time = TimeProvider.System;
+        var settings = SettingsFile.Load(AppContext.BaseDirectory, log);
+        using var window = new GameWindow();
+        using var lobby = new LanLobby(settings.LobbyAddress, settings.LobbyPort, log);
+        var notifications = new LocalNotifications(dataFolder, time, new DesktopNotifier(log), log);
+        var platform = new PlatformServices(
+            settings,
+            new HttpConnectivity(settings.ProbeAddress, ProbeTimeout),
+            new LocalCloud(),
+            notifications,
+            new LocalLeaderboard(dataFolder, log),
+            new Links(address => SDL_OpenURL(address), log),
+            lobby,
+            PictureLibrary.ForUser(dataFolder),
+            window);
+
+        var seed = RandomNumberGenerator.GetInt32(int.MaxValue);
+        using var runtime = new Runtime(new RuntimeOptions(dataFolder, time, seed, log, platform));
+        runtime.Frame(0);
+        window.Show(runtime);
+        using (var process = Process.GetCurrentProcess())
+        {
+            var startUp = time.GetLocalNow() - process.StartTime;
+            log.LogInformation("Started with seed {Seed}; the first frame took {Milliseconds:F0} ms", seed, startUp.TotalMilliseconds);
+        }
+
+        WarmUp().ContinueWith(task => log.LogError(task.Exception, "Art or sound failed to load"), TaskContinuationOptions.OnlyOnFaulted);
+        window.SetIcon(icon.Result);
+        using var sound = new SoundDevice(log);
+
+        // Full collections run in the background instead of stopping a frame.
+        GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
+        var loop = new FrameLoop(window, runtime, sound);
+        while (!loop.IsClosing)
+        {
+            loop.Update();
+            loop.Draw();
+            notifications.ShowDue();
+            loop.Rest();
+        }
+    }
+
+    private static void ReportCrash(FileLog log, Exception? crash)
+    {
+        log.LogCritical(crash, "The game stopped on an unhandled error");
+        Tell(log.IsWorking
+            ? $"Pedalforge has to close because of an error. The details are in {log.FilePath}"
+            : $"Pedalforge has to close because of an error, and could not write its log: {crash?.Message}");
+    }
+
+    // Both ways, since the game may have been started from a terminal or from an icon.
+    private static unsafe void Tell(string message)
+    {
+        Console.Error.WriteLine(message);
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, GameWindow.Title, message, null);
+    }
+}
