@@ -16,7 +16,8 @@ public sealed class BackpackTiersTests
         Assert.Equal(tier, BackpackTiers.IndexForTrophies(trophies));
 
     [Fact]
-    public void A_backpack_has_a_card_for_exactly_the_currencies_that_it_pays() => Assert.All(BackpackTiers.All, (tier, index) => Assert.Equal(
-        Enum.GetValues<CurrencyType>().Where(currency => CardStaticValues.GetFundsValue(index, currency) > 0),
-        BackpackTiers.CardOrder.Take(tier.Cards).Order()));
+    public void A_backpack_has_a_card_for_exactly_the_currencies_that_it_pays() =>
+        Assert.All(BackpackTiers.All, (tier, index) => Assert.Equal(
+            Enum.GetValues<CurrencyType>().Where(currency => CardStaticValues.GetFundsValue(index, currency) > 0),
+            BackpackTiers.CardOrder.Take(tier.Cards).Order()));
 }

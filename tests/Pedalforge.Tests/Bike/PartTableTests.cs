@@ -16,7 +16,8 @@ public sealed class PartTableTests
     public void Every_item_can_be_bought_and_gains_power_at_each_of_its_levels()
     {
         Assert.Equal([8, 5, 5, 16, 20, 20, 15, 20, 16, 16, 20, 40], ItemCategory.CatalogueOrder.Select(ItemCategory.Count));
-        foreach (var (id, item) in ItemCategory.PowerOrder.SelectMany(id => Enumerable.Range(0, ItemCategory.Count(id)), (id, i) => (id, i)))
+        var items = ItemCategory.PowerOrder.SelectMany(id => Enumerable.Range(0, ItemCategory.Count(id)), (id, item) => (id, item));
+        foreach (var (id, item) in items)
         {
             Assert.Equal(item > 0, GetCoinsNeededToUnlock(id, item) > 0);
             Assert.Equal(item > 0, GetKeysNeededToUnlock(id, item) > 0);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Pedalforge.Engine.Time;
 using static Pedalforge.Game.Race.ItemStaticRaceValues;
 
 namespace Pedalforge.Tests.Race;
@@ -30,9 +31,19 @@ public sealed class RaceTableTests
     [InlineData(8, 540, 2.8f, 1080, 565)]
     [InlineData(18, 0, 0, 1080, 3000)]
     [InlineData(29, 0, 0, 530, 0)]
-    public void Every_track_index_has_a_pickup_a_length_and_a_price(int track, float x, float y, float length, int trophies) => Assert.Equal(
-        (new Vector2(x, y), length, trophies),
-        (GetFuelPosition(track), GetTreckDistance(track), GetRequiredTrophiesForTrackIndex(track)));
+    public void Every_track_index_has_a_pickup_a_length_and_a_price(int track, float x, float y, float length, int trophies) =>
+        Assert.Equal(
+            (new Vector2(x, y), length, trophies),
+            (GetFuelPosition(track), GetTreckDistance(track), GetRequiredTrophiesForTrackIndex(track)));
+
+    [Theory]
+    [InlineData(0, 0, 0.9f, 300)]
+    [InlineData(4, 0, 0.9f, 360)]
+    [InlineData(4, 65, 1, 401.27f)]
+    [InlineData(4, 66, 1, 581.14f)]
+    [InlineData(0, 4100, 1.8f, 1500)]
+    public void Rivals_follow_a_new_player_and_then_the_trophies(int bike, int trophies, float curve, float speed) =>
+        Assert.Equal(speed, GetNpcBikeWheelTorqueSpeed(bike, playerSpeed: 400, trophies, new Curve((0, curve))), 0.01f);
 
     [Fact]
     public void Race_mechanics_are_gated_by_a_rank_counted_from_one() =>
