@@ -34,7 +34,13 @@ public static class DesktopGame
             Play(dataFolder, log);
             return 0;
         }
-        catch (Exception refusal) when (refusal is WindowException or SaveRefusedException)
+        catch (WindowException problem)
+        {
+            // Only Windows is sure to have somewhere to show a box, and there the game has no console.
+            log.LogWarning("{Problem}", problem.Message);
+            Tell(problem.Message, withBox: OperatingSystem.IsWindows());
+        }
+        catch (SaveRefusedException refusal)
         {
             log.LogWarning("{Refusal}", refusal.Message);
             Tell(refusal.Message);
@@ -112,9 +118,10 @@ public static class DesktopGame
     }
 
     // Both ways, since the game may have been started from a terminal or from an icon.
-    private static unsafe void Tell(string message)
+    private static unsafe void Tell(string message, bool withBox = true)
     {
         Console.Error.WriteLine(message);
-        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, GameWindow.Title, message, null);
+        if (withBox)
+            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, GameWindow.Title, message, null);
     }
 }
