@@ -9,7 +9,11 @@ namespace Pedalforge.Desktop.Windowing;
 /// <summary>Turns the window's mouse, finger and keyboard events into the game's input.</summary>
 internal sealed class InputReader(GameWindow window, Input input)
 {
+    // Under some X11 window managers a very short click arrives twice. No hand presses again this soon after letting go.
+    private const ulong EchoNanoseconds = 10_000_000;
+
     private bool isMouseDown;
+    private ulong releasedAt;
 
     public void Read(in SDL_Event e)
     {
@@ -17,10 +21,11 @@ internal sealed class InputReader(GameWindow window, Input input)
         {
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 isMouseDown = true;
-                input.PointerDown(Input.Mouse, MousePoint(e.button.x, e.button.y));
+                if (e.button.timestamp > releasedAt + EchoNanoseconds)
+                    input.PointerDown(Input.Mouse, MousePoint(e.button.x, e.button.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                isMouseDown = false;
+                (isMouseDown, releasedAt) = (false, e.button.timestamp);
                 input.PointerUp(Input.Mouse, MousePoint(e.button.x, e.button.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
