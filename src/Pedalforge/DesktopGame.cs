@@ -54,13 +54,13 @@ public static class DesktopGame
     }
 
     /// <summary>Parses the art and renders the sounds in the background, so that no panel has to wait for its own.</summary>
-    public static Task WarmUp() => Task.WhenAll(
-        Task.Run(Sprite.PrepareAll),
-        Task.Run(() =>
-        {
-            foreach (var clip in SoundBank.All)
-                clip.Prepare();
-        }));
+    public static async Task WarmUp()
+    {
+        await Task.WhenAll(Task.Run(Sprite.PrepareAll), Task.Run(() => SoundBank.All.ToList().ForEach(clip => clip.Prepare())));
+
+        // That work leaves over 100 MB of garbage, and play allocates too little for it ever to be given back.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    }
 
     private static void Play(string dataFolder, ILogger log)
     {
