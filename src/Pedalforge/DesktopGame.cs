@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime;
+using System.Runtime.InteropServices;
 using System.Security.Cryptography;
 using Microsoft.Extensions.Logging;
 using Pedalforge.Desktop.Services;
@@ -100,6 +101,7 @@ public static class DesktopGame
         // Full collections run in the background instead of stopping a frame.
         GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
         var loop = new FrameLoop(window, runtime, sound);
+        using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseWindow);
         while (!loop.IsClosing)
         {
             loop.Update();
@@ -107,6 +109,13 @@ public static class DesktopGame
             notifications.ShowDue();
             loop.Rest();
         }
+    }
+
+    // A request to end, as at log-out, closes the window like its own button.
+    private static unsafe void CloseWindow(PosixSignalContext signal)
+    {
+        var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
+        signal.Cancel = SDL_PushEvent(&quit);
     }
 
     private static void ReportCrash(FileLog log, Exception? crash)
