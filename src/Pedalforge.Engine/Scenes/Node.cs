@@ -57,6 +57,13 @@ public partial class Node
             Add(node);
     }
 
+    /// <summary>Moves the node in front of its siblings.</summary>
+    public void BringToFront()
+    {
+        if (Parent?.children.Remove(this) == true)
+            Parent.children.Add(this);
+    }
+
     public T Attach<T>(T component)
         where T : Component
     {

@@ -95,9 +95,9 @@ public class Label : Node
     }
 
     /// <summary>From now on the label is as wide as its text, up to its present width: for text beside an icon in a row.</summary>
-    public Label Hugging()
+    public Label Hugging(float? maxWidth = null)
     {
-        widest = Width;
+        widest = maxWidth ?? Width;
         return Aligned(TextAlign.Centre);
     }
 

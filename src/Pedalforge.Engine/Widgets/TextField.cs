@@ -12,13 +12,23 @@ public sealed class TextField : Button
     {
         Size = new(width, height);
         this.maxLength = maxLength;
-        label = Add(new Label(style with { Align = TextAlign.Centre }, width - height / 2, style.Size) { ReadsMarkup = false });
+        label = new Label(style with { Align = TextAlign.Centre }, width - height / 2, style.Size) { ReadsMarkup = false };
+        var caret = new Box(style.Colour, 2).Sized(4, style.Size);
+        AddRange(Backing, label, caret);
+        EachFrame(() =>
+        {
+            caret.Active = Runtime.Current.Input.FocusedField == this && Clock.RealTime % 1 < 0.6;
+            caret.X = Text == "" ? -label.Width / 2 : label.TextWidth / 2 + 5;
+        });
     }
 
     public event Action? Changed;
 
     /// <summary>Enter was pressed.</summary>
     public event Action? Submitted;
+
+    /// <summary>Holds what lies under the text: the box, a placeholder.</summary>
+    public Node Backing { get; } = new();
 
     public string Text
     {
@@ -43,10 +53,4 @@ public sealed class TextField : Button
     }
 
     protected override void OnClick() => Focus();
-
-    protected override void Draw(Painter painter)
-    {
-        if (Runtime.Current.Input.FocusedField == this && Clock.RealTime % 1 < 0.6)
-            painter.Fill(Rect.Around(new(label.TextWidth / 2 + 5, 0), new(4, label.Style.Size)), 2, label.Colour);
-    }
 }
