@@ -1,5 +1,3 @@
-using Pedalforge.Game.Currency;
-
 namespace Pedalforge.Game.Backpacks;
 
 /// <summary>The twenty tiers of backpack that races pay.</summary>

@@ -1,5 +1,3 @@
-using Pedalforge.Game.Currency;
-
 namespace Pedalforge.Game.Backpacks;
 
 /// <summary>What the cards of a backpack pay.</summary>

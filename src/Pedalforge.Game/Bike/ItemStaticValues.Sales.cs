@@ -1,5 +1,3 @@
-using Pedalforge.Game.Guidance;
-
 namespace Pedalforge.Game.Bike;
 
 // What a store bike earns and how it is reviewed. The arithmetic is single precision and rounds halves to even.
@@ -23,6 +21,9 @@ public static partial class ItemStaticValues
 
     /// <summary>Rolls the <see cref="PartType"/> that the market wants next. It is always the first while on the race bike.</summary>
     public static int GetItemTypeRandomIndex(int storeId) => storeId < StoreRecord.Slots ? Dice.Range(0, 4) : 0;
+
+    public static float GetRatingForReviews(int storeIndex) =>
+        GetRating(CompanyData.Instance.companyLevel.value, BikeData.Instance.BikePowers[storeIndex]);
 
     /// <summary>The whole rating that a bike earns. Reviewers go easy on a young company.</summary>
     public static float GetRating(int companyLevel, int bikePower) =>

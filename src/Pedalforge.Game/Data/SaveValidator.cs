@@ -1,5 +1,4 @@
 using Pedalforge.Engine.Storage;
-using Pedalforge.Game.Bike;
 
 namespace Pedalforge.Game.Data;
 

@@ -25,6 +25,9 @@ public sealed class TutorialsData : DataStore<TutorialsData>
     public bool isTutManTask;
     public bool isTutFinished;
 
+    /// <summary>Counts every step as done.</summary>
+    public void SkipAll() => LoadProgress(new GameProgress { Tutorials = { isTutOn = true } });
+
     public override void UpdateProgress(GameProgress progress)
     {
         var record = progress.Tutorials;

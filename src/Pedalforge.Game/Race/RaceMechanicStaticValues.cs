@@ -1,5 +1,3 @@
-using Pedalforge.Game.Staff;
-
 namespace Pedalforge.Game.Race;
 
 /// <summary>What race mechanics cost and give, by rank index (rank - 1).</summary>

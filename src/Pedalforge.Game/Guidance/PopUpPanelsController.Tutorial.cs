@@ -1,0 +1,56 @@
+namespace Pedalforge.Game.Guidance;
+
+// The tutorial chain, which picks the first-run guidance up again whenever the main scene starts.
+public sealed partial class PopUpPanelsController
+{
+    private const int TrophiesForBusiness = 57;
+
+    /// <summary>The card of the first launch, once it has been shown.</summary>
+    public Intro? Intro { get; private set; }
+
+    public void TutInit()
+    {
+        if (!Tutorials.isTutIntro && Intro is null)
+            Intro = Intro.Show(main);
+
+        this.Wait(1, OpenDueSteps);
+    }
+
+    public void TutInitWithDelay() => this.Wait(2, TutInit);
+
+    public void PointAtRaceButton() => Hands.Lead(main.Trek.startRace_btn, main.Trek.OpenRaceStartPanel);
+
+    /// <summary>Once a part has been looked at, the next step is to build the race bike.</summary>
+    public void PointAtRaceBikeIfDue()
+    {
+        if (!Tutorials.isTutShopNewBike && Tutorials.isTutUnlockBikeItem)
+            Hands.InstantiateTutHand(main.Workshop.raceNewBikeBg_btn, isDarkBg: true).Bind(() => main.Stores.RaceNewBikeOn(4));
+    }
+
+    protected override void Start() => this.Wait(1, TutInit);
+
+    // Several steps can be due at once; a later dialog then replaces an earlier one.
+    private void OpenDueSteps()
+    {
+        var done = Tutorials;
+        if (!done.isTutRace && done.isTutIntro)
+            PointAtRaceButton();
+
+        if (!done.isTutRaceTrophies && done.isTutRace && done.isTutRaceStarted)
+            SecretaryOn(SecretaryState.TutRaceSponsor);
+
+        if (!done.isTutRaceMechanic && done.isTutRaceStarted && done.isTutRaceTrophies)
+            SecretaryOn(SecretaryState.TutRaceMechanic);
+
+        if (!done.isTutBackpackActivated && done.isTutRaceTrophies && done.isTutRaceMechanic)
+            main.BackpackSlots.BackpackTutOn();
+
+        if (!done.isTutOpenBikePartsShop && done.isTutBackpackCollected)
+            SecretaryOn(SecretaryState.TutLootbox);
+
+        PointAtRaceBikeIfDue();
+
+        if (!done.isTutMoveToBusiness && RaceBikeData.Instance.trophiesCurrent.value >= TrophiesForBusiness)
+            SecretaryOn(SecretaryState.TutMoveToBusiness);
+    }
+}

@@ -1,0 +1,6 @@
+namespace Pedalforge.Game.Infrastructure;
+
+public interface IAssets : IService
+{
+    Node Instantiate(string path);
+}

@@ -1,0 +1,22 @@
+namespace Pedalforge.Game.Look;
+
+/// <summary>A line of text on a dark band between two coloured lines: toasts, and the warnings of a race.</summary>
+public sealed class MessageStrip : Node
+{
+    public MessageStrip(float width = 1100, float height = 110)
+    {
+        Size = new(width, height);
+        Add(Label = new Label(Theme.Outlined(40), width - 80, height - 30));
+    }
+
+    public Label Label { get; }
+
+    public Colour LinesColour { get; set; } = Palette.Action;
+
+    protected override void Draw(Painter painter)
+    {
+        painter.Fill(Bounds, 22, Palette.Ink.WithAlpha(0.94f));
+        foreach (float y in (ReadOnlySpan<float>)[Height / 2 - 8, 8 - Height / 2])
+            painter.Line(new(30 - Width / 2, y), new(Width / 2 - 30, y), LinesColour, 6);
+    }
+}

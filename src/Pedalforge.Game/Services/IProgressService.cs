@@ -1,0 +1,6 @@
+namespace Pedalforge.Game.Services;
+
+public interface IProgressService : IService
+{
+    GameProgress Progress { get; set; }
+}
