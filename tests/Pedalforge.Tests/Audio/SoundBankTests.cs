@@ -1,5 +1,4 @@
 using Pedalforge.Engine.Audio;
-using Pedalforge.Game.Audio;
 
 namespace Pedalforge.Tests.Audio;
 

@@ -1,5 +1,4 @@
 using Pedalforge.Game.Backpacks;
-using Pedalforge.Game.Currency;
 
 namespace Pedalforge.Tests.Backpacks;
 

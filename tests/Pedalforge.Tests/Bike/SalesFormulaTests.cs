@@ -1,6 +1,5 @@
 using Microsoft.Extensions.Logging.Abstractions;
 using Pedalforge.Engine;
-using Pedalforge.Game.Guidance;
 using Pedalforge.Tests.Storage;
 using static Pedalforge.Game.Bike.ItemStaticValues;
 

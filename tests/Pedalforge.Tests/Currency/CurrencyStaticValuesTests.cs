@@ -1,5 +1,3 @@
-using Pedalforge.Game.Currency;
-
 namespace Pedalforge.Tests.Currency;
 
 public sealed class CurrencyStaticValuesTests

@@ -1,6 +1,5 @@
 using System.Text.Json;
 using Pedalforge.Engine.Storage;
-using Pedalforge.Game.Data;
 using Pedalforge.Tests.Storage;
 
 namespace Pedalforge.Tests.Data;

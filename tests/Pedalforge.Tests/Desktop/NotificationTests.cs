@@ -1,7 +1,6 @@
 using Microsoft.Extensions.Time.Testing;
 using Pedalforge.Desktop.Services;
 using Pedalforge.Engine.Platform;
-using Pedalforge.Workbench.Driving;
 
 namespace Pedalforge.Tests.Desktop;
 
@@ -72,7 +71,7 @@ public sealed class NotificationTests : ServiceTest
     private int Send(LocalNotifications notifications, string title, int hours)
     {
         notifications.RegisterChannel(new NotificationChannel("daily", "Daily", "Once a day"));
-        return notifications.Send(new Notification(title, "Race!", "icon", time.GetLocalNow().AddHours(hours)), "daily");
+        return notifications.Send(new Engine.Platform.Notification(title, "Race!", "icon", time.GetLocalNow().AddHours(hours)), "daily");
     }
 
     private void Pass(LocalNotifications notifications, int hours)

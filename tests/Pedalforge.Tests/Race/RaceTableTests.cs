@@ -1,4 +1,3 @@
-using System.Numerics;
 using Pedalforge.Engine.Time;
 using static Pedalforge.Game.Race.ItemStaticRaceValues;
 

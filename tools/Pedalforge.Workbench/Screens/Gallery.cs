@@ -1,0 +1,10 @@
+namespace Pedalforge.Workbench.Screens;
+
+/// <summary>Every screen and panel of the game, area by area.</summary>
+public static class Gallery
+{
+    public static IReadOnlyList<Shot> All { get; } =
+    [
+        .. MainShots.All,
+    ];
+}
