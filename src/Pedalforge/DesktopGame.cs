@@ -9,6 +9,7 @@ using Pedalforge.Engine;
 using Pedalforge.Engine.Drawing;
 using Pedalforge.Engine.Platform;
 using Pedalforge.Engine.Storage;
+using Pedalforge.Game;
 using Pedalforge.Game.Audio;
 using SDL;
 using static SDL.SDL3;
@@ -85,7 +86,7 @@ public static class DesktopGame
             window);
 
         var seed = RandomNumberGenerator.GetInt32(int.MaxValue);
-        using var runtime = new Runtime(new RuntimeOptions(dataFolder, time, seed, log, platform));
+        using var runtime = PedalforgeGame.Launch(new RuntimeOptions(dataFolder, time, seed, log, platform));
         runtime.Frame(0);
         window.Show(runtime);
         using (var process = Process.GetCurrentProcess())

@@ -1,9 +1,6 @@
 global using System.Numerics;
-global using Pedalforge.Engine.Scenes;
-global using Pedalforge.Engine.Widgets;
 global using Pedalforge.Game.Audio;
 global using Pedalforge.Game.Currency;
 global using Pedalforge.Game.Data;
 global using Pedalforge.Game.Guidance;
-global using Pedalforge.Game.Scenes;
 global using Pedalforge.Workbench.Driving;
