@@ -36,7 +36,8 @@ public abstract class Pilot
         if (Nerves.NextSingle() < 0.25f)
             return;
 
-        var (wantGas, wantBrake) = Decide(bike.Tilt - slope, DriveBike.isGround);
+        float clearance = bike.RearWheel.Position.Y - terrain.HeightAt(bike.RearWheel.Position.X) - Game.Race.Scene.BikeRig.WheelRadius;
+        var (wantGas, wantBrake) = Decide(bike.Tilt - slope, DriveBike.isGround || clearance < 0.6f);
         if (wantBrake != brake)
             Key(game, Engine.Inputs.Key.Left, brake = wantBrake);
 
@@ -87,13 +88,13 @@ public abstract class Pilot
         {
             if (!onGround)
             {
-                if (tilt > 12)
+                if (tilt > 15)
                     return (false, true);
 
                 return (tilt < -10, false);
             }
 
-            easing = easing ? tilt > 8 : tilt > 22;
+            easing = easing ? tilt > 12 : tilt > 30;
             return (!easing, false);
         }
     }
