@@ -7,5 +7,6 @@ public static class Gallery
     [
         .. MainShots.All,
         .. EffectShots.All,
+        .. BikeShots.All,
     ];
 }
