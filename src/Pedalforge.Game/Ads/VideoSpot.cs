@@ -6,7 +6,7 @@ namespace Pedalforge.Game.Ads;
 /// Plays the spot in real time, so that a held race does not hold it. It ends completed at its last frame, skipped by its button,
 /// and undetermined if its scene goes first.
 /// </summary>
-internal sealed class VideoSpot(Action<AdvertOutcome> ended) : Component
+public sealed class VideoSpot(Action<AdvertOutcome> ended) : Component
 {
     public const float Length = 8;
 
@@ -18,7 +18,7 @@ internal sealed class VideoSpot(Action<AdvertOutcome> ended) : Component
     private float elapsed;
     private bool isOver;
 
-    public static Node Create(Action<AdvertOutcome> ended) => new VideoSpotLayout().With(new VideoSpot(ended));
+    internal static Node Create(Action<AdvertOutcome> ended) => new VideoSpotLayout().With(new VideoSpot(ended));
 
     private VideoSpotLayout Layout => (VideoSpotLayout)Node;
 

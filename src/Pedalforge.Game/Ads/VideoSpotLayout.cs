@@ -16,7 +16,13 @@ public sealed class VideoSpotLayout : Node
 
     private static readonly SpotBikeParts Rival = Showpiece with
     {
-        Frame = 1, Sticker = 0, Wheel = 3, Fork = 4, Colour = Colour.Hex("74B9FF"), StickerColour = Colour.White, Rider = "rival-1",
+        Frame = 1,
+        Sticker = 0,
+        Wheel = 3,
+        Fork = 4,
+        Colour = Colour.Hex("74B9FF"),
+        StickerColour = Colour.White,
+        Rider = "rival-1",
     };
 
     public VideoSpotLayout()
