@@ -8,21 +8,21 @@ public sealed class VideoSpotLayout : Node
     // The showroom's platform, and where a bike of that scale stands on it.
     public static readonly Vector2 Platform = new(270, -260 + 390 * BikeScale);
 
-    private static readonly SpotBikeParts Showpiece = new(
-        Frame: 6, Sticker: 2, Battery: 3, Engine: 4, Wheel: 14, Brake: 12, Fork: 15, Saddle: 11, Handlebar: 9, Gear: 10, Crankset: 13,
-        Pedal: 12, Colour.Hex("FF7675"), Colour.Hex("FDCB6E"), "racer-0");
+    private static readonly BikeDesign Showpiece = new(
+        Frame: 6, FrameColor: "FF7675", Battery: 3, BatteryColor: "FFB3B2", Engine: 4, EngineColor: "FDCB6E", Sticker: 32,
+        StickerColor: "FDCB6E", Font: 2, FontColor: "FFFFFF", Handlebar: 9, Saddle: 11, Crankset: 13, Pedals: 12, Wheels: 14,
+        Brakes: 12, Gear: 10, Fork: 15);
 
-    private static readonly SpotBikeParts Racer = Showpiece with { Frame = 4, Wheel = 8, Colour = Colour.Hex("55EFC4"), Rider = "racer-1" };
+    private static readonly BikeDesign Racer = Showpiece with { Frame = 4, FrameColor = "55EFC4", Sticker = 21, Wheels = 8 };
 
-    private static readonly SpotBikeParts Rival = Showpiece with
+    private static readonly BikeDesign Rival = Showpiece with
     {
         Frame = 1,
-        Sticker = 0,
-        Wheel = 3,
+        FrameColor = "74B9FF",
+        Sticker = 5,
+        StickerColor = "FFFFFF",
+        Wheels = 3,
         Fork = 4,
-        Colour = Colour.Hex("74B9FF"),
-        StickerColour = Colour.White,
-        Rider = "rival-1",
     };
 
     public VideoSpotLayout()
@@ -30,7 +30,7 @@ public sealed class VideoSpotLayout : Node
         (Size, Blocks) = (Canvas.Size, true);
         Showroom = new Node(
             new Backdrop("places/showroom-0"),
-            ShowroomBike = new SpotBike(Showpiece, BikeScale).At(-1400, Platform.Y),
+            ShowroomBike = new SpotBike(Showpiece, "racer-0", BikeScale).At(-1400, Platform.Y),
             BuildCaption = Theme.Shout(900, 84).Phrase("Ads_Build").At(-420, 330));
 
         Track = new Node(new Backdrop("scenery/0/sky"));
@@ -46,8 +46,8 @@ public sealed class VideoSpotLayout : Node
             new Box(Colour.Hex("A96B3E")).Sized(Canvas.Width, 290).At(0, -395),
             new Box(Colour.Hex("62D26F")).Sized(Canvas.Width, 30).At(0, -250),
             new Box(Palette.Ink).Sized(Canvas.Width, 7).At(0, -233),
-            RivalBike = new SpotBike(Rival, BikeScale * 0.9f).At(-520, -236 + 390 * BikeScale * 0.9f),
-            RaceBike = new SpotBike(Racer, BikeScale).At(80, -236 + 390 * BikeScale),
+            RivalBike = new SpotBike(Rival, "rival-1", BikeScale * 0.9f).At(-520, -236 + 390 * BikeScale * 0.9f),
+            RaceBike = new SpotBike(Racer, "racer-1", BikeScale).At(80, -236 + 390 * BikeScale),
             RaceCaption = Theme.Shout(1300, 92).Phrase("Ads_Race").At(-60, 420));
 
         Title = new Node(
