@@ -8,5 +8,6 @@ public static class Gallery
         .. MainShots.All,
         .. EffectShots.All,
         .. BikeShots.All,
+        .. ServicesShots.All,
     ];
 }
