@@ -17,7 +17,7 @@ public sealed class RacePageLayout : Node
             new Box(Palette.Ink.WithAlpha(0.35f), 40).Sized(640, 40).At(0, -236),
             Bike = new Node().Sized(760, 470).At(0, 20)).At(-50, 0);
         for (int i = 0; i < BikeImages; i++)
-            fullBikeArray_imgs.Add(Bike.Add(new Picture((Sprite?)null, 760, 470)));
+            fullBikeArray_imgs.Add(Bike.Add(new Picture((Sprite?)null, 640, 400)));
 
         raceNewBikeBg_btn = stand.Add(new Button().Sized(760, 470).At(0, 20));
         Add(stand);
@@ -44,7 +44,7 @@ public sealed class RacePageLayout : Node
 
         startRace_btn = Add(new ThickButton(Palette.Action, 380, 190).At(745, -300));
         startRace_btn.Showing(
-            Theme.Shout(320, 92).Phrase("Race_Start").Coloured(Palette.Ink).At(0, 30),
+            Theme.Shout(320, 92).Phrase("Race_Start").At(0, 30),
             Row(10, Theme.Icon("power", 50), newBikeBtnPowerText_txt = Theme.Heading(200, 44).Hugging()).At(0, -50),
             raceBtn_CircuitCooldown_txt = Theme.Caption(340, 24).Coloured(Palette.Stop).At(0, -84).Hidden());
         raceBtn_CircuitCooldown_txt.Phrase("Localization_HireRacingMechanic");

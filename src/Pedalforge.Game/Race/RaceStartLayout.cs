@@ -10,7 +10,7 @@ public sealed class RaceStartLayout : Node
         Add(new Backdrop("places/paddock"));
         Add(new Box(Palette.Ink.WithAlpha(0.55f)) { Size = Canvas.Size });
         Add(Theme.Card(640, 84, Palette.Violet).At(-360, 462).With(Theme.Heading(580, 46).Phrase("Race_ChooseTrack")));
-        exitStartRace_btn = Add(Theme.IconButton("close", Palette.Stop).At(880, 470));
+        exitStartRace_btn = Add(Theme.IconButton("close", Palette.Stop).At(-900, 470));
 
         var grid = Add(new Node().At(-360, 20));
         for (int track = 0; track < Tracks; track++)
@@ -46,7 +46,6 @@ public sealed class RaceStartLayout : Node
             startTraining_btn = Theme.Button("Race_Training", Palette.Blue, 380, 120, "training"),
             startNpcRace_btn = Theme.Button("Race_Start", Palette.Action, 420, 130, "race"),
             startPrivateRace_btn = Theme.Button("Race_Private", Palette.Violet, 300, 120).Hidden()).At(-360, -450));
-        startNpcRace_btn.Caption.Coloured(Palette.Ink);
         raceStartBtnCircleEffect = startNpcRace_btn.Add(new Box(Colour.Clear, 40) { Outline = Palette.Gold, OutlineWidth = 8 }.Sized(450, 160).Hidden());
         speedUpPanel = Add(new TrackSpeedUpLayout());
     }

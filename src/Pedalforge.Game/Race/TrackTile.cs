@@ -19,11 +19,10 @@ public sealed class TrackTile : Node
                 Theme.Icon("lock", 76).At(0, 22),
                 Row(6, Theme.Icon("trophy", 40), Theme.Heading(120, 34).Plain($"{ItemStaticRaceValues.GetRequiredTrophiesForTrackIndex(track)}").Hugging()).At(0, -40)),
             Frame = new Node(Marker = new Box(Colour.Clear, 30) { Outline = Palette.Gold, OutlineWidth = 8 }.Sized(TileWidth + 22, TileHeight + 22)).At(0, 30),
-            new Node(
-                Caption = Theme.Caption(TileWidth, 26).Coloured(Colour.White).At(0, 0),
-                Row(8,
-                    FirstValue = Theme.Heading(80, 30).Hugging(),
-                    SecondValue = Theme.Heading(TileWidth - 20, 30).Coloured(Palette.Mint).Hugging())).At(0, -92),
+            Row(8,
+                Caption = Theme.Caption(TileWidth - 60, 26).Coloured(Colour.White).Hugging(),
+                FirstValue = Theme.Heading(60, 30).Coloured(Palette.Gold).Hugging(),
+                SecondValue = Theme.Heading(TileWidth - 20, 30).Coloured(Palette.Mint).Hugging()).At(0, -92),
             Timer = new Node(
                 new Box(Palette.Ink.WithAlpha(0.85f), 18).Sized(TileWidth - 30, 64),
                 Theme.Icon("clock", 44).At(-110, 0),

@@ -12,10 +12,13 @@ public sealed class TrophyRoadLayout : Node
     public TrophyRoadLayout()
     {
         Size = Canvas.Size;
-        var content = new Node().Sized(RoadLength, 840);
+        var scrolled = new Node().Sized(RoadLength, 840);
+
+        // Everything is placed from the road's left end.
+        var content = scrolled.Add(new Node().At(-RoadLength / 2, 0));
         Add(new Backdrop("places/trophy-road"));
         Add(new Box(Palette.Ink.WithAlpha(0.35f)) { Size = Canvas.Size });
-        Add(scrollbarView = new ScrollView(Axis.Horizontal, Canvas.Width, 840, content) { Padding = 0 }.At(0, -40));
+        Add(scrollbarView = new ScrollView(Axis.Horizontal, Canvas.Width, 840, scrolled) { Padding = 0 }.At(0, -40));
         scrollbar = Add(Theme.Scrollbar(scrollbarView).At(0, -470));
 
         for (int league = 0; league < Leagues.Count; league++)
@@ -67,7 +70,7 @@ public sealed class TrophyRoadLayout : Node
                 Keep(backpackRaceRewardTxt, Theme.Caption(240, 24).Coloured(Palette.Gold).Phrase("Localization_RaceReward").At(0, 92)));
         }
 
-        Rows = [RewardRowOf(content, Leagues.DpRewards, CurrencyType.Dp, -245), RewardRowOf(content, Leagues.HeartsRewards, CurrencyType.Hearts, -325), RewardRowOf(content, Leagues.CoinsRewards, CurrencyType.Coins, -405)];
+        Rows = [RewardRowOf(content, Leagues.DpRewards, CurrencyType.Dp, -215), RewardRowOf(content, Leagues.HeartsRewards, CurrencyType.Hearts, -295), RewardRowOf(content, Leagues.CoinsRewards, CurrencyType.Coins, -375)];
 
         AddRange(
             Theme.Card(520, 96, Palette.Violet).At(-660, 470).With(Theme.Icon("trophy", 70).At(-200, 0), playerCurrentTrophiesTxt = Theme.Heading(300, 52).At(30, 0)),

@@ -23,7 +23,7 @@ public static class RewardShots
         (sponsors.isBackpackActivated[0], sponsors.isBackpackReadyToOpen[0]) = (true, true);
         (sponsors.isBackpackActivated[1], sponsors.slotTimerIsRunning[1], sponsors.slotTimerDelay[1]) = (true, true, 10584);
         sponsors.SlotTimerEndTime[1] = HandClock.Start.AddSeconds(5000);
-        progress.RaceBike.trophiesMax = 420;
+        (progress.RaceBike.trophiesMax, progress.RaceBike.raceBikePowerPlusExtraPower) = (420, 119);
     }).WithPreferences(preferences => preferences.SetInt("TrackLeftRaces_5", 0));
 
     public static IEnumerable<Shot> All =>
