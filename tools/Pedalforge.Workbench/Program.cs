@@ -1,8 +1,10 @@
 using System.CommandLine;
+using Pedalforge.Workbench.Monkey;
 using Pedalforge.Workbench.Screens;
 
 var workbench = new RootCommand("Chores for Pedalforge's developers.")
 {
     ScreensCommand.Create(),
+    MonkeyCommand.Create(),
 };
 return workbench.Parse(args).Invoke();

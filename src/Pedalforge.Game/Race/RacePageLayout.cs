@@ -5,9 +5,6 @@ public sealed class RacePageLayout : Node
 {
     public const int Slots = RaceMechanicsRecord.Slots;
 
-    /// <summary>The bike's parts, back to front, in the order that the bike drawing fills them.</summary>
-    public const int BikeImages = 17;
-
     private static readonly Vector2[] FigurePlaces = [new(-690, -118), new(-560, -126), new(-430, -118), new(440, -126), new(560, -118)];
 
     public RacePageLayout()
@@ -15,9 +12,7 @@ public sealed class RacePageLayout : Node
         var stand = new Node(
             new Box(Palette.Go.WithAlpha(0.85f), 60) { Outline = Palette.Ink, OutlineWidth = 6 }.Sized(820, 96).At(0, -250),
             new Box(Palette.Ink.WithAlpha(0.35f), 40).Sized(640, 40).At(0, -236),
-            Bike = new Node().Sized(760, 470).At(0, 20)).At(-50, 0);
-        for (int i = 0; i < BikeImages; i++)
-            fullBikeArray_imgs.Add(Bike.Add(new Picture((Sprite?)null, 640, 400)));
+            Bike = new BikePicture().Scaled(0.62f).At(0, -202 + BikePicture.SpaceHeight * 0.31f)).At(-50, 0);
 
         raceNewBikeBg_btn = stand.Add(new Button().Sized(760, 470).At(0, 20));
         Add(stand);
@@ -54,9 +49,8 @@ public sealed class RacePageLayout : Node
     /// <summary>Taps on the bike open the builder for the race bike.</summary>
     public Button raceNewBikeBg_btn { get; }
 
-    public Node Bike { get; }
-
-    public List<Picture> fullBikeArray_imgs { get; } = [];
+    /// <summary>The race bike on its stand.</summary>
+    public BikePicture Bike { get; }
 
     public List<MechanicSlotButton> MechanicSlots { get; } = [];
 

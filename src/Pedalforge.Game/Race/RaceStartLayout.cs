@@ -23,13 +23,11 @@ public sealed class RaceStartLayout : Node
             Theme.Well(640, 250).At(0, -20),
             Theme.Framed(racerImg = new Picture((Sprite?)null, 110, 110), Palette.Blue).At(-250, 40),
             Row(4, Theme.Icon("trophy", 38), racerTrophiesTxt = Theme.Heading(120, 32).Hugging()).At(-250, -50),
-            BikeHolder = new Node().Sized(300, 190).At(0, 20),
+            BikeImages = new BikePicture().Scaled(0.25f).At(0, 20),
             Row(6, Theme.Icon("power", 36), bikePowerValue_txt = Theme.Heading(80, 30).Hugging(),
                 Theme.Heading(30, 30).Plain("+"), Theme.Icon("wrench", 36), mechanicsExtraPowerTotalValue_txt = Theme.Heading(80, 30).Hugging(),
                 Theme.Heading(30, 30).Plain("="), TotalExtraPowerValue_txt = Theme.Heading(100, 36).Coloured(Palette.Gold).Hugging()).At(90, -110),
             Theme.Caption(200, 24).Phrase("Race_Mechanics").At(250, 90));
-        for (int i = 0; i < BikeImagesCount; i++)
-            BikeImages.Add(BikeHolder.Add(new Picture((Sprite?)null, 300, 190)));
 
         for (int slot = 0; slot < RaceMechanicsRecord.Slots; slot++)
             Mechanics.Add(card.Add(new MechanicTile().At(-248 + slot * 124, -215)));
@@ -50,8 +48,6 @@ public sealed class RaceStartLayout : Node
         speedUpPanel = Add(new TrackSpeedUpLayout());
     }
 
-    private const int BikeImagesCount = RacePageLayout.BikeImages;
-
     public List<TrackTile> tracks { get; } = [];
     public Picture trackImg { get; }
     public Label TrackName { get; }
@@ -62,8 +58,7 @@ public sealed class RaceStartLayout : Node
     public Node raceStartBtnCircleEffect { get; }
     public Picture racerImg { get; }
     public Label racerTrophiesTxt { get; }
-    public Node BikeHolder { get; }
-    public List<Picture> BikeImages { get; } = [];
+    public BikePicture BikeImages { get; }
     public Label bikePowerValue_txt { get; }
     public Label mechanicsExtraPowerTotalValue_txt { get; }
     public Label TotalExtraPowerValue_txt { get; }

@@ -19,9 +19,6 @@ public sealed class RaceWorkshopUIController(MainScene main) : GameComponent
 
     public IReadOnlyList<Button> raceMechanic_btns => Layout.MechanicSlots;
 
-    /// <summary>The images that the bike drawing fills on the race page, and those of the race start panel.</summary>
-    public IReadOnlyList<Picture> fullBikeArray_imgs => Layout.fullBikeArray_imgs;
-
     private static RaceMechanicsData Mechanics => RaceMechanicsData.Instance;
 
     public void Initialize()
@@ -185,11 +182,11 @@ public sealed class RaceWorkshopUIController(MainScene main) : GameComponent
             this.Wait(1, () => main.PopUps.SecretaryOn(SecretaryState.TutRaceMechanic));
     }
 
-    public void DrawRaceCurrentBike() => DrawBike(Layout.fullBikeArray_imgs);
+    public void DrawRaceCurrentBike() => RaceBikeView.DrawWorkshopRacingBike(Layout.Bike);
 
     public void DrawRaceCurrentBike2()
     {
-        DrawBike(main.Trek.StartPanel.BikeImages);
+        RaceBikeView.DrawWorkshopRacingBike(main.Trek.StartPanel.BikeImages);
         GetRaceBikeItemsPower();
     }
 
@@ -222,13 +219,6 @@ public sealed class RaceWorkshopUIController(MainScene main) : GameComponent
 
     private static int LevelOf(string category, int index) =>
         Saved.File.Get(SavedPart.Key(category, index), GameJson.Default.SavedPart)?.level ?? 0;
-
-    // The bike drawing of the bike area fills these images part by part; until it does, the stand shows its frame card.
-    private static void DrawBike(IReadOnlyList<Picture> images)
-    {
-        var bike = RaceBikeData.Instance;
-        images[0].Sprite = Sprite.Load($"bike/frame-{bike.FrameIndex}-card");
-    }
 
     private void ShowTrophies()
     {

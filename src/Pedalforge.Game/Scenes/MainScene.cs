@@ -38,6 +38,7 @@ public sealed class MainScene : Scene
         PartsShop = Attach(new ShopBottomLineController(this));
 
         Builder = Attach(new BottomLineButtonsController(this));
+        BikeView = Attach(new BikeView(this));
 
         Stores = Attach(new StoreUIController(this));
         StoreSlots = Attach(new StoresDataController(this));
@@ -81,6 +82,7 @@ public sealed class MainScene : Scene
     public ShopBottomLineController PartsShop { get; }
 
     public BottomLineButtonsController Builder { get; }
+    public BikeView BikeView { get; }
 
     public StoreUIController Stores { get; }
     public StoresDataController StoreSlots { get; }

@@ -6,6 +6,8 @@ public static class Gallery
     public static IReadOnlyList<Shot> All { get; } =
     [
         .. MainShots.All,
+        .. EffectShots.All,
+        .. BikeShots.All,
         .. RewardShots.All,
     ];
 }
