@@ -9,5 +9,6 @@ public static class Gallery
         .. EffectShots.All,
         .. BikeShots.All,
         .. ServicesShots.All,
+        .. RewardShots.All,
     ];
 }
