@@ -51,6 +51,7 @@ public sealed class PresentationLayout : Popup
                     .At(0, -172)),
             shareBack_btn = Theme.Button("Stores_Back", Palette.Blue, 300, 96, "back").At(-250, -385),
             takePicture_btn = Theme.Button("Stores_TakePicture", Palette.Violet, 400, 96, "camera").At(250, -385),
+            reviews_btn = Theme.Button("Stores_PressReviews", Palette.Blue, 300, 84, "star").At(760, -278),
             shareNext_btn = Theme.Button(null, Palette.Go, 440, 96, "next").At(710, -385),
             bg_img = new Box(Palette.Dim) { Size = Canvas.Size, Blocks = true }.Hidden(),
             sharePicture_btn = new ThickButton(Palette.Paper, 640, 560) { Glossy = false }.Showing(
@@ -87,6 +88,9 @@ public sealed class PresentationLayout : Popup
     public Label salesPredictionMarketing_txt { get; }
     public ThickButton shareBack_btn { get; }
     public ThickButton takePicture_btn { get; }
+
+    /// <summary>Launches the bike before the press, whose reviews decide the sale's review multiplier.</summary>
+    public ThickButton reviews_btn { get; }
     public ThickButton shareNext_btn { get; }
     public Label shareNetBtn_txt { get; }
     public Node bg_img { get; }

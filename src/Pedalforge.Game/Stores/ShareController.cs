@@ -53,7 +53,7 @@ public sealed class ShareController(MainScene main) : GameComponent
         main.Sales.GetMarketRequirement();
 
         bool isRaceBike = store >= StoreUIController.RaceBikeSlot;
-        Layout.takePicture_btn.Active = !isRaceBike;
+        Layout.takePicture_btn.Active = Layout.reviews_btn.Active = !isRaceBike;
         Layout.newBikeBgRace.Active = isRaceBike;
         Layout.newBikeBgSell.Active = !isRaceBike;
         Layout.salePreview.Active = !isRaceBike;
@@ -69,6 +69,7 @@ public sealed class ShareController(MainScene main) : GameComponent
         int power = bikes.BikePowers[store];
         int matched = bikes.MatchedItemsAmount[store];
         Layout.shareNext_btn.Bind(MiniGameOn);
+        Layout.reviews_btn.Bind(ReviewsOn);
         Layout.shareNetBtn_txt.Text = Translate("Localization_StartSelling");
         Layout.bgScroll.Active = true;
         this.Wait(0.3f, () => Layout.bgScroll.GoToPage(1));
@@ -128,6 +129,13 @@ public sealed class ShareController(MainScene main) : GameComponent
     {
         OnShareNextButtonClick();
         main.Reviews.StartMiniGame();
+    }
+
+    /// <summary>The launch with the press: the reviews screen's own entry.</summary>
+    public void ReviewsOn()
+    {
+        OnShareNextButtonClick();
+        main.Reviews.ReviewOn();
     }
 
     public void OnShareNextButtonClick()
@@ -203,7 +211,7 @@ public sealed class ShareController(MainScene main) : GameComponent
 
     private IEnumerator<After?> Capture()
     {
-        var buttons = (Node[])[Layout.shareBack_btn, Layout.takePicture_btn, Layout.shareNext_btn, Layout.infoCard];
+        var buttons = (Node[])[Layout.shareBack_btn, Layout.takePicture_btn, Layout.shareNext_btn, Layout.reviews_btn, Layout.infoCard];
         Layout.base_img.Active = true;
         Layout.fullBikeAvatar.X = PresentationLayout.CaptureX;
         foreach (var button in buttons)
@@ -216,7 +224,7 @@ public sealed class ShareController(MainScene main) : GameComponent
         File.WriteAllBytes(PicturePath, Runtime.Current.CapturePng(left, 0, width, Canvas.Height));
 
         main.Layers.ShowTopLine(true);
-        Layout.shareBack_btn.Active = Layout.shareNext_btn.Active = Layout.infoCard.Active = true;
+        Layout.shareBack_btn.Active = Layout.shareNext_btn.Active = Layout.reviews_btn.Active = Layout.infoCard.Active = true;
         Layout.base_img.Active = false;
         Layout.bg_img.Active = true;
         Layout.fullBikeAvatar.X = PresentationLayout.AvatarX;
@@ -248,6 +256,6 @@ public sealed class ShareController(MainScene main) : GameComponent
         Layout.newBikeBgSell.Active = true;
         Layout.sharePicture_btn.Active = false;
         Layout.takePicture_btn.Active = true;
-        Layout.shareBack_btn.Active = Layout.shareNext_btn.Active = Layout.infoCard.Active = true;
+        Layout.shareBack_btn.Active = Layout.shareNext_btn.Active = Layout.reviews_btn.Active = Layout.infoCard.Active = true;
     }
 }

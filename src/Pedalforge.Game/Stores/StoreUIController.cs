@@ -299,7 +299,7 @@ public sealed class StoreUIController(MainScene main) : GameComponent
                 continue;
 
             owned++;
-            if (Slots.sellTimers[i].isRunning)
+            if (Slots.IsBusy(i))
                 busy++;
             else if (Stores.isStoreReadyToCollect[i])
                 lastReady = i;

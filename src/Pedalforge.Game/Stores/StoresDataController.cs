@@ -60,8 +60,10 @@ public sealed class StoresDataController(MainScene main) : GameComponent
     /// Whether the store's countdown runs, a tutorial one included. Until the countdowns are restored, a sale saved as running
     /// counts as selling, so that nothing can start over it.
     /// </summary>
-    public bool IsSelling(int store) =>
-        sellTimers[store].isRunning || sellTimers[store].isTutRunning || (!isRestored && Stores.storeSlotTimerIsRunning[store]);
+    public bool IsSelling(int store) => IsBusy(store) || sellTimers[store].isTutRunning;
+
+    /// <summary>Whether a real sale runs in the store; a tutorial countdown does not count.</summary>
+    public bool IsBusy(int store) => sellTimers[store].isRunning || (!isRestored && Stores.storeSlotTimerIsRunning[store]);
 
     public void UpdateStoreSlots()
     {
