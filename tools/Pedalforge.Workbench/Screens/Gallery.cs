@@ -10,5 +10,6 @@ public static class Gallery
         .. BikeShots.All,
         .. ServicesShots.All,
         .. RewardShots.All,
+        .. StoresShots.All,
     ];
 }
