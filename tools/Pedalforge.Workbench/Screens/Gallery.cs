@@ -6,5 +6,6 @@ public static class Gallery
     public static IReadOnlyList<Shot> All { get; } =
     [
         .. MainShots.All,
+        .. ShopShots.All,
     ];
 }
