@@ -26,6 +26,18 @@ public sealed class SettingsTests
     }
 
     [Fact]
+    public void The_privacy_button_opens_the_page_that_comes_with_the_game()
+    {
+        using var game = Driver.Start(Saves.AfterTutorial).Wait(1);
+
+        game.Tap(game.Main.Home.Layout.setting_btn).Wait(0.3f).Tap(game.Main.Settings.Layout.pravicyPolicy_btn);
+
+        string page = Assert.Single(game.Platform.OpenedLinks);
+        Assert.True(File.Exists(new Uri(page).LocalPath), page);
+        Assert.EndsWith("privacy.html", page);
+    }
+
+    [Fact]
     public void A_language_changes_the_labels_at_once_and_is_kept_for_the_next_start()
     {
         using var game = Driver.Start(Saves.AfterTutorial).Wait(1);
