@@ -1,13 +1,15 @@
 namespace Pedalforge.Game.Currency;
 
-/// <summary>The shop's hearts page: two free hearts for a video.</summary>
+/// <summary>The hearts page of the shop. Its free card pays two hearts for a rewarded video watched to the end.</summary>
 public sealed class CurrencyResourseController(MainScene main) : GameComponent
 {
+    public const int FreeHearts = 2;
     public const float CountSeconds = 1.5f;
 
     /// <summary>The free amount first.</summary>
-    public static IReadOnlyList<int> heartsAmountForPrice { get; } = [2];
+    public static IReadOnlyList<int> heartsAmountForPrice { get; } = [FreeHearts];
 
+    /// <summary>A free-hearts video has been asked for and not yet paid or given up.</summary>
     public bool isFreeHeartsToCollect { get; set; }
 
     private HeartsPageLayout Page => main.Shop.Layout.HeartsPage;
@@ -34,7 +36,7 @@ public sealed class CurrencyResourseController(MainScene main) : GameComponent
         Ads_Rewarded.Instance.PlayRewardedVideoAd();
     }
 
-    /// <summary>The video has been watched to the end.</summary>
+    /// <summary>Called by the advert component once the video has been watched. The hearts are the player's from this frame.</summary>
     public void FreeHeartsReward()
     {
         int amount = heartsAmountForPrice[0];
