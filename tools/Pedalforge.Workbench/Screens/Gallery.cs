@@ -12,5 +12,6 @@ public static class Gallery
         .. RewardShots.All,
         .. StoresShots.All,
         .. StaffShots.All,
+        .. ShopShots.All,
     ];
 }
