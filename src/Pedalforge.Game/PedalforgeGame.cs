@@ -17,6 +17,7 @@ public static class PedalforgeGame
         scenes.Register(SceneNames.Main, () => GameBootstrapper.InstanceOrNull is null ? new InitialScene() : new MainScene());
         scenes.Register(SceneNames.NpcRace, () => new Race.Scene.NpcRaceScene());
         scenes.Register(SceneNames.Training, () => new Race.Scene.TrainingScene());
+        scenes.Register(SceneNames.PrivateRace, () => new PrivateRaceScene());
         scenes.Load(SceneNames.Initial);
         return runtime;
     }

@@ -32,12 +32,14 @@ public sealed class MainScene : Scene
         Factory = Attach(new FactoryUIController(this));
         Employees = Attach(new EmployeesController(this));
         Hire = Attach(new HireEmployeeController(this));
+        Tasks = Attach(new EmployeeTaskController(this));
         Reminders = Attach(new LeftSideNotificationController(this));
         RatePrompt = Attach(new RateTheGame(this));
 
         PartsShop = Attach(new ShopBottomLineController(this));
 
         Builder = Attach(new BottomLineButtonsController(this));
+        BikeView = Attach(new BikeView(this));
 
         Stores = Attach(new StoreUIController(this));
         StoreSlots = Attach(new StoresDataController(this));
@@ -53,7 +55,11 @@ public sealed class MainScene : Scene
         Settings = Attach(new SettingController(this));
 
         Attach(new CheckInternet());
-        Attach(new Ads_Rewarded());
+        Attach(new Ads_Initializer(Attach(new Ads_Rewarded()), Attach(new Ads_Interstitial())));
+        Attach(new MainVideoRewards(this));
+        Attach(new InitializeCloudServices());
+        Attach(new Android_Notification());
+        Leaderboard = Attach(new LeaderboardSheet(this));
     }
 
     public MainLayers Layers { get; }
@@ -75,12 +81,14 @@ public sealed class MainScene : Scene
     public FactoryUIController Factory { get; }
     public EmployeesController Employees { get; }
     public HireEmployeeController Hire { get; }
+    public EmployeeTaskController Tasks { get; }
     public LeftSideNotificationController Reminders { get; }
     public RateTheGame RatePrompt { get; }
 
     public ShopBottomLineController PartsShop { get; }
 
     public BottomLineButtonsController Builder { get; }
+    public BikeView BikeView { get; }
 
     public StoreUIController Stores { get; }
     public StoresDataController StoreSlots { get; }
@@ -94,6 +102,8 @@ public sealed class MainScene : Scene
     public RacerSkins RacerSkins { get; }
     public DailyOfferView DailyOffer { get; }
     public SettingController Settings { get; }
+
+    public LeaderboardSheet Leaderboard { get; }
 
     private Node CounterOf(CurrencyType type) => type switch
     {

@@ -4,7 +4,7 @@ using Pedalforge.Game.Race.Scene.Views;
 namespace Pedalforge.Game.Race.Scene;
 
 /// <summary>A computer rider touching the ground: that bike is out, and its rider is thrown.</summary>
-public sealed class NpcCrash(RaceScene scene, BikeRig bike, BikeView view, RiderLook rider, int npcIndex) : Component
+public sealed class NpcCrash(RaceScene scene, BikeRig bike, RacingBikeView view, RiderLook rider, int npcIndex) : Component
 {
     public int npcIndex { get; } = npcIndex;
 

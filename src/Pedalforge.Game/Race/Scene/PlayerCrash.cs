@@ -4,7 +4,7 @@ using Pedalforge.Game.Race.Scene.Views;
 namespace Pedalforge.Game.Race.Scene;
 
 /// <summary>The player's rider touching the ground: the race is over for the player, and the rider is thrown.</summary>
-public sealed class PlayerCrash(RaceScene scene, BikeRig bike, BikeView view, RiderLook rider, bool isTraining) : Component
+public sealed class PlayerCrash(RaceScene scene, BikeRig bike, RacingBikeView view, RiderLook rider, bool isTraining) : Component
 {
     public bool isTraining { get; } = isTraining;
 

@@ -101,10 +101,10 @@ public abstract class RaceScene : Engine.Scenes.Scene
     {
         var track = Track ?? throw new InvalidOperationException("The track is not laid yet.");
         int racer = RacePilotData.Instance.RacerHiredIndex.value;
-        var look = RaceBikeLooks.Player(RaceBikeData.Instance, racer);
+        var look = RaceBikeLooks.Player(racer);
         var rig = new BikeRig(Physics.World, track.StartOf(0), RaceTags.PlayerBike, linearDrag: 0.28f);
         var node = Bikes.Add(new Node { Tag = RaceTags.PlayerBike });
-        var view = node.Add(new BikeView(rig, look));
+        var view = node.Add(new RacingBikeView(rig, look));
         var drive = new DriveBike(rig, IsTraining)
         {
             engineSound = node.Attach(new SoundSource(SoundBank.EngineLoop) { Loop = true, PlaysOnEnable = true }),
@@ -139,7 +139,7 @@ public abstract class RaceScene : Engine.Scenes.Scene
         if (Player is { } player)
             player.Node.BringToFront();
 
-        var view = node.Add(new BikeView(rig, look));
+        var view = node.Add(new RacingBikeView(rig, look));
         node.Attach(new FrontWheelCollisionStatus(rig.FrontWheelCollider, IsTraining, isNpc: true, npcIndex));
         node.Attach(new RearWheelCollisionStatus(rig.RearWheelCollider, isNpc: true, npcIndex));
         node.Attach(new NpcCrash(this, rig, view, look.Rider, npcIndex));

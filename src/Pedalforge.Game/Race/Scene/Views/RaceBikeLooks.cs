@@ -1,8 +1,7 @@
 namespace Pedalforge.Game.Race.Scene.Views;
 
 /// <summary>
-/// The bikes of a race: the player's own, from the race bike's parts and colours, and the five rivals' fixed builds.
-/// This is the one place that knows how a race bike is put together from its part pictures.
+/// The bikes of a race: the player's own, painted by the race bike's view, and the five rivals' fixed builds.
 /// </summary>
 public static class RaceBikeLooks
 {
@@ -16,25 +15,22 @@ public static class RaceBikeLooks
         (6, 4, 4, 15, 14, 16, 13, 14, 13, 15, 14, "FDCB6E"),
     ];
 
-    public static BikeLook Player(RaceBikeData bike, int racerHiredIndex)
+    /// <summary>The player's race bike, painted as the race bike's record says.</summary>
+    public static BikeLook Player(int racerHiredIndex)
     {
-        int frame = Math.Clamp(bike.FrameIndex, 0, BikeData.NumFrames - 1);
-        return Build(
-            frame,
-            At(bike.BatteryIndex, frame),
-            At(bike.EngineIndex, frame),
-            bike.WheelsIndex,
-            bike.ForkIndex,
-            bike.SaddleIndex,
-            bike.HandlebarIndex,
-            bike.BrakesIndex,
-            bike.GearIndex,
-            bike.CranksetIndex,
-            bike.PedalsIndex,
-            Tint(bike.FrameColor),
-            Tint(At(bike.BatteryColor, frame)),
-            Tint(At(bike.EngineColor, frame)),
-            (At(bike.StickerIndex, frame), Tint(At(bike.StickerColor, frame))),
+        var picture = new BikePicture();
+        RaceBikeView.DrawRacingBikeForRace(picture);
+        Picture[] parts =
+        [
+            picture.brakes, picture.fork, picture.saddle, picture.handlebar, picture.frame, picture.sticker, picture.frameLight,
+            picture.battery, picture.batteryLight, picture.engine, picture.engineLight, picture.gear,
+        ];
+        var layers = parts.Where(layer => layer is { Active: true, Sprite: not null }).Select(layer => (layer.Sprite!, layer.Tint)).ToList();
+        return new BikeLook(
+            picture.wheelRear.Sprite ?? Part("wheel", 0, 20),
+            layers,
+            picture.crankset.Sprite ?? Part("crankset", 0, 20),
+            picture.pedals.Sprite ?? Part("pedal", 0, 15),
             RiderLook.Of($"racer-{Math.Clamp(racerHiredIndex, 0, 8)}"));
     }
 
@@ -74,7 +70,4 @@ public static class RaceBikeLooks
 
     private static Sprite Part(string name, int index, int count) => Sprite.Load($"bike/{name}-{Math.Clamp(index, 0, count - 1)}");
 
-    private static T At<T>(T[] values, int frame) => frame < values.Length ? values[frame] : default!;
-
-    private static Colour Tint(string? hex) => string.IsNullOrEmpty(hex) ? Colour.White : Colour.Hex(hex);
 }

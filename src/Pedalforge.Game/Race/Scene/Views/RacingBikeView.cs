@@ -4,7 +4,7 @@ namespace Pedalforge.Game.Race.Scene.Views;
 /// A bike and its rider where the physics has them, drawn between the last two steps. The wheels turn and the
 /// crank with them; a crashed rider is no longer drawn, as the ragdoll takes over.
 /// </summary>
-public sealed class BikeView : Node
+public sealed class RacingBikeView : Node
 {
     // The bike's art space: y down, 400 units to a world unit, the frame's origin 0.4 above the axles.
     private const float ArtUnits = 400;
@@ -17,7 +17,7 @@ public sealed class BikeView : Node
     private readonly (Sprite Sprite, Vector2 Centre, Vector2 Size, Colour Tint)[] frameParts;
     private readonly (Sprite Sprite, Vector2 Centre, Vector2 Size)[] riderParts;
 
-    public BikeView(BikeRig rig, BikeLook look)
+    public RacingBikeView(BikeRig rig, BikeLook look)
     {
         (this.rig, this.look) = (rig, look);
         frameParts = [.. look.Parts.Select(part => (part.Sprite, Seat(part.Sprite), part.Sprite.Size / ArtUnits, part.Tint))];
