@@ -128,7 +128,7 @@ public abstract class RaceScene : Engine.Scenes.Scene
     {
         var track = Track ?? throw new InvalidOperationException("The track is not laid yet.");
         var look = RaceBikeLooks.Rival(npcIndex);
-        var rig = new BikeRig(Physics.World, track.StartOf(x), RaceTags.NpcBikeOf(npcIndex), linearDrag: 0.5f);
+        var rig = new BikeRig(Physics.World, track.StartOf(x), RaceTags.NpcBikeOf(npcIndex), linearDrag: 0.42f);
 
         // The player's front wheel honks when it reaches a computer bike.
         rig.Frame.AddBox(1.6f, 1.2f, new(0, 0.4f), BikeRig.Sensor(RaceTags.BikeLayer, RaceTags.NpcBike) with { Layer = RaceTags.TriggerLayer });
