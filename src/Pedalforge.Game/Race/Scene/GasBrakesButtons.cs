@@ -22,7 +22,8 @@ public sealed class GasBrakesButtons(RaceScene scene) : Singleton<GasBrakesButto
     {
         player = scene.Player;
         gasBtn.Interactable = brakeBtn.Interactable = true;
-        if (RacesQuantity < 3)
+        // Training points at the controls with its own hints.
+        if (RacesQuantity < 3 && !scene.IsTraining)
             TutOn();
     }
 
