@@ -9,6 +9,7 @@ public sealed class NpcRaceScene : RaceScene
     {
         var panels = Panels.Add(new RacePanelsLayout());
         UI = Attach(new UIController(this, panels));
+        Attach(new RaceVideoRewards(UI));
         Standings = Attach(new PlayerScoreData(this));
         Attach(new SecretaryHintsController(panels));
         Info = Attach(new InfoData(this, panels));
