@@ -138,7 +138,7 @@ public sealed class StoreUIController(MainScene main) : GameComponent
             ShowSaleProgress(store);
             ShowPayout(store, power, matched);
             (bike.Active, panel.noSale_txt.Active) = (true, false);
-            bike.DrawStoresCurrentBike(store);
+            DrawStoresCurrentBike(store);
         }
         else if (!Stores.isStoreReadyToCollect[store])
         {
@@ -162,7 +162,7 @@ public sealed class StoreUIController(MainScene main) : GameComponent
             panel.copiesSold_txt.Text = $"{SalesMarketPowerData.TotalCopies(store)}";
             ShowPayout(store, power, matched);
             (bike.Active, panel.noSale_txt.Active) = (true, false);
-            bike.DrawStoresCurrentBike(store);
+            DrawStoresCurrentBike(store);
         }
     }
 
@@ -358,7 +358,7 @@ public sealed class StoreUIController(MainScene main) : GameComponent
     }
 
     /// <summary>Draws store <paramref name="store"/>'s bike into the status panel's window.</summary>
-    public void DrawStoresCurrentBike(int store) => storeStatusPanel.fullBike_go.DrawStoresCurrentBike(store);
+    public void DrawStoresCurrentBike(int store) => main.BikeView.DrawStoresCurrentBike(store, storeStatusPanel.fullBike_go.Bike);
 
     public void DestroyVfsFundsSafely(string tag)
     {
