@@ -411,6 +411,7 @@ public sealed class StoreUIController(MainScene main) : GameComponent
         Workshop.saleBg_go.Active = Workshop.salePrediction_go.Active = Workshop.marketRequirement_go.Active = !isRaceBike;
         Workshop.scrollBg_go.Active = false;
         Workshop.raceBg_go.Active = isRaceBike;
+        main.Sales.UpdateUI();
     }
 
     private void ShowTexts(string status, string description)
