@@ -68,6 +68,9 @@ public sealed class StoreTests
         Assert.Equal(15400 + ItemStaticValues.GetSalesPrediction(300, 1), game.Balance(CurrencyType.Coins));
         Assert.True(game.Main.Stores.Workshop.IsOpen);
         Assert.Equal(1, StoreUIController.storeId);
+
+        game.Do(() => game.Main.Stores.CollectStoreCoins(1)).Wait(2.5f);
+        Assert.Equal(15400 + ItemStaticValues.GetSalesPrediction(300, 1), game.Balance(CurrencyType.Coins));
     }
 
     [Fact]
