@@ -28,7 +28,7 @@ public sealed class PresentationLayout : Popup
                         Row(10, Theme.Icon("power", 56), infoPower_txt = Theme.Heading(200, 52).Hugging())))
                     .At(0, 270),
                 Column(18,
-                    InfoLine("part-frames", infoFrame_txt = Theme.Body(400, 60, 28)),
+                    frameLine = InfoLine("part-frames", infoFrame_txt = Theme.Body(400, 60, 28)),
                     InfoLine("part-batteries", infoBattery_txt = Theme.Body(400, 60, 28)),
                     InfoLine("part-engines", infoEngine_txt = Theme.Body(400, 60, 28)))
                     .At(0, 118),
@@ -74,6 +74,9 @@ public sealed class PresentationLayout : Popup
     public Picture storeImg { get; }
     public Label infoPower_txt { get; }
     public Label infoFrame_txt { get; }
+
+    /// <summary>The frame's line, which waits until a frame has been fitted.</summary>
+    public Node frameLine { get; }
     public Label infoBattery_txt { get; }
     public Label infoEngine_txt { get; }
     public Node salePreview { get; }

@@ -62,6 +62,9 @@ public sealed class ShareController(MainScene main) : GameComponent
             Layout.shareNext_btn.Bind(BackToRaceWorkshop);
             Layout.shareNetBtn_txt.Text = Translate("Localization_BackToWorkshop");
             Layout.infoPower_txt.Text = $"{RaceBikeData.Instance.raceBikePower.value}";
+
+            // The podium shows the race bike as it now is, never a store bike drawn there before.
+            RaceBikeView.DrawWorkshopRacingBike(Layout.fullBikeAvatar.Bike);
             return;
         }
 
@@ -97,6 +100,7 @@ public sealed class ShareController(MainScene main) : GameComponent
             Layout.infoEngine_txt.Text = Translate(EnginePhrases[bikeEngineType.value]);
 
         Layout.storeImg.Sprite = StoreUIController.storeIconSprites[StoreUIController.storeId];
+        Layout.frameLine.Active = Layout.infoFrame_txt.Text != "";
     }
 
     public void DrawSkippedBike(int storeIndex)
