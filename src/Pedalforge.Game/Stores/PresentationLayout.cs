@@ -18,9 +18,9 @@ public sealed class PresentationLayout : Popup
             newBikeBgRace = new Backdrop("places/showroom-race").Hidden(),
             bikeHolder = new Node(fullBikeAvatar = new StoreBikePicture(900).At(AvatarX, 0)).At(0, -70),
             base_img = new Node(
-                Theme.Card(620, 96, Palette.Ink).With(
-                    Row(16, new Picture("ui/logo", 250, 80), Theme.Shout(300, 44).Phrase("Stores_NewBikeBanner").Hugging())))
-                .At(600, 380).Hidden(),
+                Theme.Card(820, 140, Palette.Ink).With(
+                    Row(20, new Picture("ui/logo", 120, 120), Theme.Shout(560, 64).Phrase("Stores_NewBikeBanner").Hugging())))
+                .At(500, 340).Hidden(),
             infoCard = Theme.Card(560, 700, Palette.Card.WithAlpha(0.94f)).At(-640, -10).With(
                 Row(16, Theme.Disc(Palette.Paper, 100).With(storeImg = new Picture((Sprite?)null, 86, 86)),
                     Column(4,
