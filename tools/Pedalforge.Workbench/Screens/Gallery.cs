@@ -9,5 +9,7 @@ public static class Gallery
         .. EffectShots.All,
         .. BikeShots.All,
         .. ServicesShots.All,
+        .. RewardShots.All,
+        .. StoresShots.All,
     ];
 }
