@@ -11,5 +11,6 @@ public static class Gallery
         .. ServicesShots.All,
         .. RewardShots.All,
         .. StoresShots.All,
+        .. StaffShots.All,
     ];
 }
