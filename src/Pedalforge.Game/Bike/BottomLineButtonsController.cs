@@ -333,7 +333,6 @@ public sealed class BottomLineButtonsController(MainScene main) : GameComponent
             main.Catalogue(itemID).InstantiateNotOwnedCards();
         }
 
-        Layout.notOwnedHeader.Active = main.CardLayout.workshopNotOwnedContainer.Children.Count > 0;
         if (ItemCategory.PowerIndex(itemID) is >= 0 and var power)
             toggleIndex = power;
 
@@ -376,7 +375,7 @@ public sealed class BottomLineButtonsController(MainScene main) : GameComponent
         this.Wait(1, () =>
         {
             // The hand goes on the first battery card's upgrade button, and only while the batteries are still open.
-            if (toggleIndex != 1 || isSkipped || main.OwnedParts[1].Cards.FirstOrDefault() is not { IsDestroyed: false } card)
+            if (isSkipped || main.OwnedParts[1].Cards.FirstOrDefault() is not { IsDestroyed: false } card)
                 return;
 
             card.upgrade_btn.Active = true;

@@ -41,6 +41,7 @@ public sealed class BuilderLayout
             exit_btn = Theme.IconButton("back", Palette.Stop, 92).At(-880, 470),
             buttonsBlock_Panel = new Node { Size = Canvas.Size, Blocks = true, Active = false },
             skip_Panel = new SkipDialog());
+        Panel.EachFrame(() => notOwnedHeader.Active = cards.workshopNotOwnedContainer.Children.Count > 0);
         colorCircleEffect.ScaleTo(1.04f, 0.6f, Ease.InOutSine).Loops(Tween.Forever, yoyo: true);
         scrollbar.Y = BarY - 82;
     }

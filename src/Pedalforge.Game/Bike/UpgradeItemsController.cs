@@ -11,18 +11,24 @@ public sealed class UpgradeItemsController(MainScene main) : GameComponent
     {
         SoundManager.PlaySound(Sound.ButtonClick3, Sound.PanelOn);
         var panel = upgradePanel;
-        if (!Saved.Preferences.HasKey(TutorialKey))
-        {
-            TutorialHand.Instance.DestroyTutHand();
-            panel.Body.Later(1.2f, () => TutorialHand.Instance.InstantiateTutHand(panel.upgrade_btn, isDarkBg: false));
-            Saved.Preferences.SetInt(TutorialKey, 1);
-        }
-
         int index = Math.Max(0, ItemCategory.PowerIndex(itemId));
         panel.buy_btn.Active = panel.buyPrices.Active = false;
         panel.ShowMaxLevel(true);
         panel.upgrade_btn.Active = true;
         panel.Unroll();
+
+        // The panel's opening clears the tweens on its body, so the hand is timed after it.
+        if (!Saved.Preferences.HasKey(TutorialKey))
+        {
+            TutorialHand.Instance.DestroyTutHand();
+            panel.Body.Later(1.2f, () =>
+            {
+                if (panel.IsOpen)
+                    TutorialHand.Instance.InstantiateTutHand(panel.upgrade_btn, isDarkBg: false);
+            });
+            Saved.Preferences.SetInt(TutorialKey, 1);
+        }
+
         panel.descriptionPanelOpen_btn.Interactable = false;
         panel.descriptionPanelOpen_btn.Bind(DescriptionPanelOn);
         panel.descriptionPanelExit_btn.Bind(DescriptionPanelOff);
@@ -43,6 +49,9 @@ public sealed class UpgradeItemsController(MainScene main) : GameComponent
         int price = ItemStaticValues.GetPrice_DP(catalogue.itemID, entry.itemIndex, entry.level);
         if (!Tutorials.isTutShopNewBike)
             TutorialHand.Instance.DestroyTutHand();
+
+        // The first-run hand on this button goes with the press, whether or not the tutorial is still on.
+        TutorialHand.Instance.DestroyTutHandOn(upgradePanel.upgrade_btn);
 
         if (!Wallet.Instance.TrySpend(CurrencyType.Dp, price))
         {
@@ -69,6 +78,7 @@ public sealed class UpgradeItemsController(MainScene main) : GameComponent
             TutorialHand.Instance.DestroyTutHand();
 
         var panel = upgradePanel;
+        TutorialHand.Instance.DestroyTutHandOn(panel.upgrade_btn);
         panel.blackBg_btn.RemoveAllListeners();
         panel.CloseDescription();
         panel.Close(0.3f).ScaleXTo(0, 0.5f, Ease.OutQuint).InRealTime();
