@@ -29,7 +29,7 @@ public sealed class BottomLineButtonsController(MainScene main) : GameComponent
     /// <summary>Set on each switch to a colourable category, so that the not-owned notice shows once per switch.</summary>
     public static bool isNewColorToggleIndexSelected { get; set; }
 
-    public BuilderLayout Layout { get; } = new(main.CardLayout, main.Layers.Screens);
+    public BuilderLayout Layout { get; } = new(main.CardLayout);
 
     /// <summary>The categories visited in this build, in bar order.</summary>
     public bool[] isSelected { get; } = new bool[ItemCategory.BuilderBarOrder.Count];
@@ -41,27 +41,10 @@ public sealed class BottomLineButtonsController(MainScene main) : GameComponent
 
     private static int storeId => StoreUIController.storeId;
 
-    /// <summary>Shows the workshop for a store bike or the race bike, in its own place; the store panel then starts the build.</summary>
-    public void ShowWorkshop()
-    {
-        var panel = Layout.Panel;
-        (Layout.raceBg_go.Active, Layout.saleBg_go.Active) = (storeId == RaceSlot, storeId != RaceSlot);
-        panel.KillTweens();
-        (panel.Active, panel.Scale) = (true, new(0.6f));
-        panel.BringToFront();
-        panel.ScaleTo(1, 0.2f).InRealTime();
-    }
-
-    public void HideWorkshop()
-    {
-        var panel = Layout.Panel;
-        panel.ScaleTo(0, 0.2f, Ease.InBack).InRealTime();
-        panel.Later(0.3f, () => panel.Active = false);
-    }
-
     public void Initialize()
     {
         main.Stores.isNewBikeBuildStarted = true;
+        main.Stores.Workshop.Body.Add(Layout.Panel);
         foreach (var icon in Layout.toggleItemTypeGo)
             (icon.Active, icon.Sprite) = (storeId < RaceSlot, null);
 
@@ -83,7 +66,6 @@ public sealed class BottomLineButtonsController(MainScene main) : GameComponent
             toggles[i].Bind(handlers[i]);
 
         Layout.next_btn.Bind(OnNextButtonClick);
-        Layout.exit_btn.Bind(() => main.Stores.NewBikePanelOff(isBackButtonPressed: true));
         if (storeId < RaceSlot)
         {
             Next();
@@ -277,7 +259,7 @@ public sealed class BottomLineButtonsController(MainScene main) : GameComponent
     /// <summary>The wallet changed: the open category's cards show what can be bought and upgraded now.</summary>
     public void RebuildOpenCategory()
     {
-        if (!Layout.Panel.Active || Layout.skip_Panel.IsOpen)
+        if (!Layout.Panel.IsActiveInTree || Layout.skip_Panel.IsOpen)
             return;
 
         string itemID = ItemCategory.PowerOrder[toggleIndex];

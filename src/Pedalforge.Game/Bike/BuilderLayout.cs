@@ -1,56 +1,52 @@
 namespace Pedalforge.Game.Bike;
 
 /// <summary>
-/// The bike workshop: the bike on its platform, the cards down the left, the colour slider on the right, and the bar of
-/// thirteen categories along the bottom with the next button.
+/// The builder's part of the bike workshop: the bike on its platform, the cards down the left, the colour slider on the
+/// right, and the bar of thirteen categories along the bottom with the next button. The store panel's workshop holds it,
+/// under its own backgrounds, exit and figures.
 /// </summary>
 public sealed class BuilderLayout
 {
     public const float BikeScale = 0.8f;
-    public const float BarY = -462;
+    public const float BarY = -476;
 
     private static readonly string[] Icons =
         ["frames", "batteries", "engines", "stickers", "fonts", "handlebars", "saddles", "cranksets", "pedals", "wheels", "brakes", "gears", "forks"];
 
-    public BuilderLayout(ItemCardLayoutUI cards, Node screens)
+    public BuilderLayout(ItemCardLayoutUI cards)
     {
-        Panel = screens.Add(cards.workshopContainer);
-        var cardList = new ScrollView(Axis.Vertical, 640, 800, Column(34,
+        Panel = cards.workshopContainer;
+        Panel.Active = true;
+        var cardList = new ScrollView(Axis.Vertical, 620, 740, Column(34,
             ownedHeader = Theme.Heading(600, 36).Phrase("Bike_YourParts"),
             cards.workshopOwnedContainer,
             notOwnedHeader = Theme.Heading(600, 36).Coloured(Palette.Gold).Phrase("Bike_StillToGet"),
             cards.workshopNotOwnedContainer));
         toggles = [.. ItemCategory.BuilderBarOrder.Select((_, i) => Toggle(Icons[i]))];
-        var bar = new ScrollView(Axis.Horizontal, 1540, 150, Row(14, toggles)) { Padding = 24 };
+        var bar = new ScrollView(Axis.Horizontal, 1120, 136, Row(12, toggles)) { Padding = 18 };
         toggleItemTypeGo = [.. ItemCategory.PowerOrder.Select(id => TypeIcon(toggles[ItemCategory.BarIndex(id)]))];
         Panel.AddRange(
-            raceBg_go = new Backdrop("places/builder-race"),
-            saleBg_go = new Backdrop("places/builder-store"),
             fullBikeAvatar = new BikePicture { WheelSpeed = 40 }.Scaled(BikeScale).At(310, -260 + 390 * BikeScale),
-            cardList.At(-640, 14),
-            upgradeItemsScrollbar = Theme.Scrollbar(cardList).At(-300, 14),
+            cardList.At(-630, -20),
+            upgradeItemsScrollbar = Theme.Scrollbar(cardList).At(-300, -20),
             colorSelector = new Node(
-                colorCircleEffect = new Box(Colour.Clear, 80) { Outline = Palette.Gold, OutlineWidth = 8, Size = new(170, 740), Active = false },
-                Theme.Card(130, 700, Palette.Card),
-                Theme.Icon("paint", 72).At(0, 300),
-                slider = new ColourSlider().At(0, -40)).At(1060, 30),
-            new Box(Palette.Well.WithAlpha(0.82f), 0).Sized(Canvas.Width, 170).At(0, BarY),
-            bar.At(-170, BarY),
-            scrollbar = Theme.Scrollbar(bar).At(-170, BarY - 82),
-            next_btn = Theme.Button("Bike_Next", Palette.Go, 250, 110, "next").At(810, BarY),
-            exit_btn = Theme.IconButton("back", Palette.Stop, 92).At(-880, 470),
+                colorCircleEffect = new Box(Colour.Clear, 80) { Outline = Palette.Gold, OutlineWidth = 8, Size = new(170, 640), Active = false },
+                Theme.Card(130, 600, Palette.Card),
+                Theme.Icon("paint", 64).At(0, 250),
+                slider = new ColourSlider().At(0, -36)).At(1060, 0),
+            new Box(Palette.Well.WithAlpha(0.82f), 0).Sized(Canvas.Width, 150).At(0, BarY),
+            bar.At(-390, BarY),
+            scrollbar = Theme.Scrollbar(bar).At(-390, BarY - 72),
+            next_btn = Theme.Button("Bike_Next", Palette.Go, 230, 104, "next").At(822, BarY),
             buttonsBlock_Panel = new Node { Size = Canvas.Size, Blocks = true, Active = false },
             skip_Panel = new SkipDialog());
         Panel.EachFrame(() => notOwnedHeader.Active = cards.workshopNotOwnedContainer.Children.Count > 0);
         colorCircleEffect.ScaleTo(1.04f, 0.6f, Ease.InOutSine).Loops(Tween.Forever, yoyo: true);
-        scrollbar.Y = BarY - 82;
     }
 
-    /// <summary>The whole workshop; the store panel shows and hides it.</summary>
+    /// <summary>The builder's widgets, which the workshop holds.</summary>
     public Node Panel { get; }
 
-    public Backdrop raceBg_go { get; }
-    public Backdrop saleBg_go { get; }
     public BikePicture fullBikeAvatar { get; }
     public Label ownedHeader { get; }
     public Label notOwnedHeader { get; }
@@ -65,7 +61,6 @@ public sealed class BuilderLayout
 
     public Scrollbar scrollbar { get; }
     public ThickButton next_btn { get; }
-    public ThickButton exit_btn { get; }
 
     /// <summary>Stops every touch while the builder walks the categories by itself.</summary>
     public Node buttonsBlock_Panel { get; }

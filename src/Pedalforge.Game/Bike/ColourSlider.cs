@@ -7,7 +7,7 @@ public sealed class ColourSlider : Slider
 
     public ColourSlider()
     {
-        Size = new(84, 600);
+        Size = new(84, 500);
         Handle.Add(Theme.Disc(Colour.White, 76));
         Add(Handle);
     }

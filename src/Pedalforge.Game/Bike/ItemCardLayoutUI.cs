@@ -20,8 +20,8 @@ public sealed class ItemCardLayoutUI
     /// <summary>The builder's cards of parts still to be bought.</summary>
     public Stack workshopNotOwnedContainer { get; } = Grid(2, 18);
 
-    /// <summary>The builder's screen: active only while the builder shows.</summary>
-    public Node workshopContainer { get; } = new() { Active = false };
+    /// <summary>The builder's widgets: in the running tree only while the workshop shows.</summary>
+    public Node workshopContainer { get; } = new();
 
     public static Colour commonBg { get; } = Colour.Hex("4A6FC9");
     public static Colour rareBg { get; } = Colour.Hex("E8A33C");

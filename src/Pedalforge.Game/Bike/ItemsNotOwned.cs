@@ -163,7 +163,7 @@ public sealed class ItemsNotOwned(MainScene main, string itemID) : GameComponent
         }
     }
 
-    private bool IsShopMode => !layout.workshopContainer.Active;
+    private bool IsShopMode => !layout.workshopContainer.IsActiveInTree;
 
     private void InstantiateOtherItems()
     {

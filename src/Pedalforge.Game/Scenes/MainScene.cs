@@ -32,6 +32,7 @@ public sealed class MainScene : Scene
         Factory = Attach(new FactoryUIController(this));
         Employees = Attach(new EmployeesController(this));
         Hire = Attach(new HireEmployeeController(this));
+        Tasks = Attach(new EmployeeTaskController(this));
         Reminders = Attach(new LeftSideNotificationController(this));
         RatePrompt = Attach(new RateTheGame(this));
 
@@ -59,7 +60,11 @@ public sealed class MainScene : Scene
         Settings = Attach(new SettingController(this));
 
         Attach(new CheckInternet());
-        Attach(new Ads_Rewarded());
+        Attach(new Ads_Initializer(Attach(new Ads_Rewarded()), Attach(new Ads_Interstitial())));
+        Attach(new MainVideoRewards(this));
+        Attach(new InitializeCloudServices());
+        Attach(new Android_Notification());
+        Leaderboard = Attach(new LeaderboardSheet(this));
     }
 
     public MainLayers Layers { get; }
@@ -81,6 +86,7 @@ public sealed class MainScene : Scene
     public FactoryUIController Factory { get; }
     public EmployeesController Employees { get; }
     public HireEmployeeController Hire { get; }
+    public EmployeeTaskController Tasks { get; }
     public LeftSideNotificationController Reminders { get; }
     public RateTheGame RatePrompt { get; }
 
@@ -114,6 +120,8 @@ public sealed class MainScene : Scene
     public RacerSkins RacerSkins { get; }
     public DailyOfferView DailyOffer { get; }
     public SettingController Settings { get; }
+
+    public LeaderboardSheet Leaderboard { get; }
 
     public ItemsNotOwned Catalogue(string itemID) => Catalogues[ItemCategory.CatalogueIndex(itemID)];
 

@@ -59,7 +59,7 @@ public sealed class BuilderTests
         using var game = Driver.Start(Saves.MidGame.WithPart(ItemCategory.Wheels, 6).With(progress => progress.Bike.storeBikeQuantity = sales));
         var builder = game.Main.Builder;
 
-        game.OpenBuilder(2).Do(builder.Frames).Wait(1).Tap(builder.toggles[9]).Wait(0.7f).Tap(game.Main.OwnedParts[7].Cards[1]).Wait(0.5f);
+        game.OpenBuilder(2).Tap(game.Main.Share.Layout.shareBack_btn).Wait(1.2f).Tap(builder.toggles[9]).Wait(0.7f).Tap(game.Main.OwnedParts[7].Cards[1]).Wait(0.5f);
 
         Assert.Equal(6, BikeData.Instance.WheelsIndex[2]);
         Assert.Equal(raceWheels, RaceBikeData.Instance.WheelsIndex);
@@ -78,7 +78,7 @@ public sealed class BuilderTests
         }));
         var builder = game.Main.Builder;
 
-        game.OpenBuilder(1).Do(builder.Frames).Wait(1).Tap(builder.toggles[2]).Wait(0.7f).Tap(builder.toggles[4]).Wait(0.7f);
+        game.OpenBuilder(1).Tap(game.Main.Share.Layout.shareBack_btn).Wait(1.2f).Tap(builder.toggles[2]).Wait(0.7f).Tap(builder.toggles[4]).Wait(0.7f);
 
         Assert.Equal((2, 3), (BikeData.Instance.EngineIndex[1, 0], BikeData.Instance.FontTypeIndex[1, 0]));
     }
@@ -110,13 +110,10 @@ public sealed class BuilderTests
     [InlineData(180, 150, 180, 180)]
     public void A_store_bike_never_sells_weaker_than_the_race_bike_and_a_stronger_one_lifts_it(int storeSum, int racePower, int sold, int race)
     {
-        using var game = Driver.Start(Saves.MidGame.With(progress =>
-        {
-            progress.Bike.FramePowers[0] = storeSum - 31;
-            progress.RaceBike.raceBikePower = racePower;
-        }));
+        using var game = Driver.Start(Saves.MidGame.With(progress => progress.Bike.FramePowers[0] = storeSum - 31));
 
-        game.OpenBuilder(0);
+        // As a stronger store bike may have left it.
+        game.Do(() => RaceBikeData.Instance.raceBikePower.value = racePower).OpenBuilder(0);
 
         Assert.Equal((sold, race), (BikeData.Instance.BikePowers[0], RaceBikeData.Instance.raceBikePower.value));
     }

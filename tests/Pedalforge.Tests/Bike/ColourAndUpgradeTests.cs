@@ -29,7 +29,7 @@ public sealed class ColourAndUpgradeTests
         using var game = Driver.Start(Saves.MidGame.With(progress => progress.Bike.storeBikeQuantity = sales));
         var builder = game.Main.Builder;
 
-        game.OpenBuilder(1).Do(builder.Frames).Wait(1.5f).Slide(builder.Layout.slider, 0.625f);
+        game.OpenBuilder(1).Tap(game.Main.Share.Layout.shareBack_btn).Wait(1.5f).Slide(builder.Layout.slider, 0.625f);
 
         string stored = BikeData.Instance.FrameColors[1];
         Assert.Equal(NewColorPicker.ColorToHex(ColourSlider.ColourAt(builder.Layout.slider.Value)), stored);

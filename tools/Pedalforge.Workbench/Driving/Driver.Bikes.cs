@@ -10,8 +10,13 @@ public sealed partial class Driver
     /// <summary>Opens the builder on a store's bike (0 to 3) or on the race bike (4), and waits for its first category.</summary>
     public Driver OpenBuilder(int slot) => Do(() =>
     {
+        if (slot == StoreUIController.RaceBikeSlot)
+        {
+            Main.Stores.RaceNewBikeOn(slot);
+            return;
+        }
+
         StoreUIController.storeId = slot;
-        Main.Builder.ShowWorkshop();
-        Main.Builder.Initialize();
+        Main.Stores.OpenNewBike(slot);
     }).Wait(1.2f);
 }

@@ -6,6 +6,11 @@ public static class Gallery
     public static IReadOnlyList<Shot> All { get; } =
     [
         .. MainShots.All,
+        .. EffectShots.All,
         .. BikeShots.All,
+        .. ServicesShots.All,
+        .. RewardShots.All,
+        .. StoresShots.All,
+        .. StaffShots.All,
     ];
 }
