@@ -381,7 +381,7 @@ public sealed class BackpackSlotController(MainScene main) : GameSingleton<Backp
         if (timers[slot].isRunning || Backpacks.slotTimerIsRunning[slot])
         {
             var tile = NewTile(slot, BackpackTileKind.Unlocking);
-            tile.PriceText!.Active = true;
+            (tile.PriceText!.Active, tile.Caption!.Active) = (true, false);
             button.Bind(() => OpenToSpeedUpPanel(slot));
             Backpacks.isBackpackActivated[slot] = true;
             refreshSteps[slot] = StartStep(Refresh(slot, tile));

@@ -94,7 +94,7 @@ public sealed class LootBoxController(MainScene main) : GameSingleton<LootBoxCon
             card.ScaleTo(1.2f, 0.4f, Ease.OutBack);
             Fly(card, () => SoundManager.PlaySound(Sound.PinOn));
         });
-        panel.cardsTotalParent.Add(new LootBox(currency, tier, scale: 0.62f) { Tag = null });
+        panel.cardsTotalParent.Add(new LootBox(currency, tier) { Tag = null });
         Jump(panel.backpackImage);
         this.Wait(0.3f, () =>
         {

@@ -26,8 +26,8 @@ public sealed class RaceStartLayout : Node
             BikeImages = new BikePicture().Scaled(0.25f).At(0, 20),
             Row(6, Theme.Icon("power", 36), bikePowerValue_txt = Theme.Heading(80, 30).Hugging(),
                 Theme.Heading(30, 30).Plain("+"), Theme.Icon("wrench", 36), mechanicsExtraPowerTotalValue_txt = Theme.Heading(80, 30).Hugging(),
-                Theme.Heading(30, 30).Plain("="), TotalExtraPowerValue_txt = Theme.Heading(100, 36).Coloured(Palette.Gold).Hugging()).At(90, -110),
-            Theme.Caption(200, 24).Phrase("Race_Mechanics").At(250, 90));
+                Theme.Heading(30, 30).Plain("="), TotalExtraPowerValue_txt = Theme.Heading(100, 36).Coloured(Palette.Gold).Hugging()).At(110, -110),
+            Theme.Caption(150, 24).Phrase("Race_Mechanics").At(-240, -112));
 
         for (int slot = 0; slot < RaceMechanicsRecord.Slots; slot++)
             Mechanics.Add(card.Add(new MechanicTile().At(-248 + slot * 124, -215)));
