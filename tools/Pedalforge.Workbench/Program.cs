@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Pedalforge.Workbench.Bench;
 using Pedalforge.Workbench.Monkey;
 using Pedalforge.Workbench.Screens;
 
@@ -6,5 +7,6 @@ var workbench = new RootCommand("Chores for Pedalforge's developers.")
 {
     ScreensCommand.Create(),
     MonkeyCommand.Create(),
+    BenchCommand.Create(),
 };
 return workbench.Parse(args).Invoke();

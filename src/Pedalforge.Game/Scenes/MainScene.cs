@@ -54,7 +54,11 @@ public sealed class MainScene : Scene
         Settings = Attach(new SettingController(this));
 
         Attach(new CheckInternet());
-        Attach(new Ads_Rewarded());
+        Attach(new Ads_Initializer(Attach(new Ads_Rewarded()), Attach(new Ads_Interstitial())));
+        Attach(new MainVideoRewards(this));
+        Attach(new InitializeCloudServices());
+        Attach(new Android_Notification());
+        Leaderboard = Attach(new LeaderboardSheet(this));
     }
 
     public MainLayers Layers { get; }
@@ -96,6 +100,8 @@ public sealed class MainScene : Scene
     public RacerSkins RacerSkins { get; }
     public DailyOfferView DailyOffer { get; }
     public SettingController Settings { get; }
+
+    public LeaderboardSheet Leaderboard { get; }
 
     private Node CounterOf(CurrencyType type) => type switch
     {

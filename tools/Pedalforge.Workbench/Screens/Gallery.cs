@@ -8,6 +8,7 @@ public static class Gallery
         .. MainShots.All,
         .. EffectShots.All,
         .. BikeShots.All,
+        .. ServicesShots.All,
         .. RewardShots.All,
     ];
 }
