@@ -9,8 +9,12 @@ public sealed class RaceStartLayout : Node
     {
         Add(new Backdrop("places/paddock"));
         Add(new Box(Palette.Ink.WithAlpha(0.55f)) { Size = Canvas.Size });
-        Add(Theme.Card(640, 84, Palette.Violet).At(-360, 462).With(Theme.Heading(580, 46).Phrase("Race_ChooseTrack")));
-        exitStartRace_btn = Add(Theme.IconButton("close", Palette.Stop).At(-900, 470));
+        Add(Theme.Card(560, 84, Palette.Violet).At(-560, 462).With(Theme.Heading(500, 46).Phrase("Race_ChooseTrack")));
+        exitStartRace_btn = Add(Theme.IconButton("close", Palette.Stop).At(-905, 478));
+        Add(Theme.Card(480, 84, Palette.Card).At(-10, 466).With(
+            Theme.Icon("clock", 52).At(-200, 0),
+            Theme.Caption(180, 24).Phrase("Race_Season").At(-60, 0),
+            SeasonText = Theme.Heading(220, 32).At(120, 0)));
 
         var grid = Add(new Node().At(-360, 20));
         for (int track = 0; track < Tracks; track++)
@@ -51,6 +55,7 @@ public sealed class RaceStartLayout : Node
     public List<TrackTile> tracks { get; } = [];
     public Picture trackImg { get; }
     public Label TrackName { get; }
+    public Label SeasonText { get; }
     public Button exitStartRace_btn { get; }
     public ThickButton startTraining_btn { get; }
     public ThickButton startNpcRace_btn { get; }
