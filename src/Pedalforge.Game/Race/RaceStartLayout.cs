@@ -11,10 +11,10 @@ public sealed class RaceStartLayout : Node
         Add(new Box(Palette.Ink.WithAlpha(0.55f)) { Size = Canvas.Size });
         Add(Theme.Card(560, 84, Palette.Violet).At(-560, 462).With(Theme.Heading(500, 46).Phrase("Race_ChooseTrack")));
         exitStartRace_btn = Add(Theme.IconButton("close", Palette.Stop).At(-905, 478));
-        Add(Theme.Card(480, 84, Palette.Card).At(-10, 466).With(
-            Theme.Icon("clock", 52).At(-200, 0),
-            Theme.Caption(180, 24).Phrase("Race_Season").At(-60, 0),
-            SeasonText = Theme.Heading(220, 32).At(120, 0)));
+        Add(Theme.Card(480, 84, Palette.Card).At(-10, 466).With(Row(12,
+            Theme.Icon("clock", 52),
+            Theme.Caption(170, 26).Phrase("Race_Season").Hugging(),
+            SeasonText = Theme.Heading(230, 32).Hugging())));
 
         var grid = Add(new Node().At(-360, 20));
         for (int track = 0; track < Tracks; track++)
