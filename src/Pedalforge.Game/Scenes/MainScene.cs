@@ -32,6 +32,7 @@ public sealed class MainScene : Scene
         Factory = Attach(new FactoryUIController(this));
         Employees = Attach(new EmployeesController(this));
         Hire = Attach(new HireEmployeeController(this));
+        Tasks = Attach(new EmployeeTaskController(this));
         Reminders = Attach(new LeftSideNotificationController(this));
         RatePrompt = Attach(new RateTheGame(this));
 
@@ -80,6 +81,7 @@ public sealed class MainScene : Scene
     public FactoryUIController Factory { get; }
     public EmployeesController Employees { get; }
     public HireEmployeeController Hire { get; }
+    public EmployeeTaskController Tasks { get; }
     public LeftSideNotificationController Reminders { get; }
     public RateTheGame RatePrompt { get; }
 
