@@ -29,9 +29,6 @@ public sealed class ShareController(MainScene main) : GameComponent
     /// <summary>The text that goes with a shared picture.</summary>
     public string shareMessage { get; private set; } = "";
 
-    /// <summary>The level of the frame that the builder fitted last; 0 until one has been fitted.</summary>
-    public static int FittedFrameLevel { get; set; }
-
     public static string PicturePath => Path.Combine(Runtime.Current.DataFolder, PictureFile);
 
     private static Shared<int> bikeBatteryType => RaceBikeData.Instance.raceBikeBatteryType;
@@ -90,8 +87,9 @@ public sealed class ShareController(MainScene main) : GameComponent
 
     public void InfoData()
     {
-        if (FittedFrameLevel is >= 1 and <= 5)
-            Layout.infoFrame_txt.Text = $"{Translate("Сплав")} {Translate(AlloyPhrases[FittedFrameLevel - 1])}";
+        int frameLevel = ItemsOwned.FrameLevel;
+        if (frameLevel is >= 1 and <= 5)
+            Layout.infoFrame_txt.Text = $"{Translate("Сплав")} {Translate(AlloyPhrases[frameLevel - 1])}";
 
         if (bikeBatteryType.value is >= 0 and < 5)
             Layout.infoBattery_txt.Text = Translate(BatteryPhrases[bikeBatteryType.value]);

@@ -61,7 +61,6 @@ public sealed class StoreUIController(MainScene main) : GameComponent
     {
         storeId = 0;
         SalesMarketPowerData.marketTypeIndex = 0;
-        ShareController.FittedFrameLevel = 0;
     }
 
     public void StoresPanelOn(int store)
