@@ -16,6 +16,8 @@ global using Pedalforge.Game.Factory;
 global using Pedalforge.Game.Guidance;
 global using Pedalforge.Game.Home;
 global using Pedalforge.Game.Infrastructure;
+global using Pedalforge.Game.Leaderboard;
+global using Pedalforge.Game.Lobby;
 global using Pedalforge.Game.Look;
 global using Pedalforge.Game.Profile;
 global using Pedalforge.Game.Race;

@@ -15,6 +15,7 @@ public static class PedalforgeGame
 
         // Reloaded for a new game, the main scene is only a way back into start-up: its stores are gone.
         scenes.Register(SceneNames.Main, () => GameBootstrapper.InstanceOrNull is null ? new InitialScene() : new MainScene());
+        scenes.Register(SceneNames.PrivateRace, () => new PrivateRaceScene());
         scenes.Load(SceneNames.Initial);
         return runtime;
     }

@@ -10,6 +10,7 @@ using Pedalforge.Engine.Drawing;
 using Pedalforge.Engine.Platform;
 using Pedalforge.Engine.Storage;
 using Pedalforge.Game;
+using Pedalforge.Game.Ads;
 using Pedalforge.Game.Audio;
 using SDL;
 using static SDL.SDL3;
@@ -83,7 +84,8 @@ public static class DesktopGame
             new Links(address => SDL_OpenURL(address), log),
             lobby,
             PictureLibrary.ForUser(dataFolder),
-            window);
+            window,
+            new BuiltInAdverts());
 
         var seed = RandomNumberGenerator.GetInt32(int.MaxValue);
         using var runtime = PedalforgeGame.Launch(new RuntimeOptions(dataFolder, time, seed, log, platform));

@@ -10,4 +10,5 @@ public sealed record PlatformServices(
     ILinks Links,
     ILobbyTransport Lobby,
     IPictureLibrary Pictures,
-    IDisplay Display);
+    IDisplay Display,
+    IAdverts Adverts);

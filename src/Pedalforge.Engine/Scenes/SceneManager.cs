@@ -22,6 +22,11 @@ public sealed class SceneManager
 
     public Scene? Active { get; private set; }
 
+    /// <summary>A scene has been asked for and has yet to replace the active one.</summary>
+    public bool IsSwitching => pending is not null;
+
+    public bool Has(string name) => scenes.Exists(scene => scene.Name == name);
+
     /// <summary>Adds a scene at the next build position.</summary>
     public void Register(string name, Func<Scene> create) => scenes.Add((name, create));
 

@@ -7,6 +7,9 @@ public sealed class BottomLineButtonsController(MainScene main) : GameComponent
 
     public static bool isSkipped { get; set; }
 
+    /// <summary>The categories visited in this build, in bar order.</summary>
+    public bool[] isSelected { get; } = new bool[ItemCategory.BuilderBarOrder.Count];
+
     public Node color_btn { get; } = new();
 
     public void Initialize() { }

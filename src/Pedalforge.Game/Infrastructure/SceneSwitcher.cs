@@ -39,7 +39,8 @@ public sealed class SceneSwitcher(Node layer) : Component
 
     private void Switch(string sceneName, bool isMultiplayer)
     {
-        if (IsSwitching)
+        // A build without the race scenes keeps the player where they are.
+        if (IsSwitching || !Runtime.Current.Scenes.Has(sceneName))
             return;
 
         StartStep(LoadScene(sceneName));

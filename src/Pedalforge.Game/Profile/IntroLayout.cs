@@ -5,7 +5,7 @@ public sealed class IntroLayout : Popup
 {
     public IntroLayout() => Body.Add(Theme.Card(1360, 720).At(0, -30).With(
         new Box(Palette.Violet, 24).Sized(420, 660).At(-440, 0).With(
-            new Picture("effects/rays", 420, 420) { Tint = Palette.Action }.At(0, 70),
+            new Picture("effects/rays", 420, 420) { Tint = Palette.Action }.At(0, 70).With(new RotateLefrRightImage()),
             new Picture("people/racer-0-full", 380, 620)),
         wellcome_txt = new Node(
             new Picture("ui/logo", 230, 230).At(0, 205),

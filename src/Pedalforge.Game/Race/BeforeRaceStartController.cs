@@ -1,9 +1,395 @@
+using System.Globalization;
+
 namespace Pedalforge.Game.Race;
 
-// Outline only: the area fills this in.
-public sealed class BeforeRaceStartController(MainScene main) : GameSingleton<BeforeRaceStartController>
+/// <summary>
+/// The race start panel. The highest track that the trophies reach may be raced without end; each lower one three times,
+/// after which it rests behind a real-time timer that hearts or a video can shorten.
+/// </summary>
+public sealed class BeforeRaceStartController(MainScene main, RaceStartLayout layout) : GameSingleton<BeforeRaceStartController>
 {
-    internal MainScene Main => main;
+    public const int TrackCount = RaceStartLayout.Tracks;
+    public const int MaxTrackRaces = 3;
+    public const int AdsSpeedUpSeconds = 6000;
 
-    public void SpeedUpTrackTimeAfterAds() { }
+    private static readonly int[] _trackUnlockingTimes = [2100, 2100, 2100, 3300, 5400, 7200, 14400, 28800, 43200];
+
+    private static readonly Colour _greenColor = Colour.Rgb(0, 255, 51);
+    private static readonly Colour _redColor = Colour.Rgb(225, 112, 85);
+    private static readonly Colour _darkColor = Colour.Rgb(24, 24, 34);
+    private static readonly Colour _whiteColor = Colour.Rgb(225, 225, 225);
+
+    private readonly bool[] _availableTrackIndex = new bool[TrackCount];
+    private readonly bool[] _unAvailableTrackIndex = new bool[TrackCount];
+    private readonly int[] _trackLeftRacesToSelect = new int[TrackCount];
+    private readonly Action[] timerFinished = new Action[TrackCount];
+    private List<int> _tracksList = [];
+    private int _highestTrackIndex;
+    private int _heartPrice;
+    private int _currentSpeedUpTimeTrackIndex;
+    private bool isLaunching;
+
+    public List<CooldownTimer> trackTimers { get; } = [];
+
+    public RaceStartLayout Layout => layout;
+
+    private TrackSpeedUpLayout speedUpPanel => layout.speedUpPanel;
+
+    public static string LeftRacesKey(int track) => $"TrackLeftRaces_{track}";
+
+    public static string TimerIsRunningKey(int track) => $"TrackTimerIsRunning_{track}";
+
+    public static string TimerDelayKey(int track) => $"TrackTimerDelay_{track}";
+
+    public static string TimerEndTimeKey(int track) => $"TrackTimerEndTime_{track}";
+
+    /// <summary>The highest track that the trophies reach, or -1.</summary>
+    public static int HighestUnlockedTrackIndex()
+    {
+        int trophies = RaceBikeData.Instance.trophiesCurrent.value;
+        return Enumerable.Range(0, TrackCount).LastOrDefault(track => trophies >= ItemStaticRaceValues.GetRequiredTrophiesForTrackIndex(track), -1);
+    }
+
+    public void ChangeTrack(int trackIndex)
+    {
+        if (trackIndex != HighestUnlockedTrackIndex() && LeftRaces(trackIndex) < 1)
+        {
+            SpeedUpPanelOn(trackIndex);
+            return;
+        }
+
+        SoundManager.PlaySound(Sound.PinOn);
+        ItemStaticRaceValues.RaceTrackIndex = trackIndex;
+        CheckTracksState();
+    }
+
+    public void OpenTraining()
+    {
+        if (isLaunching)
+            return;
+
+        isLaunching = true;
+        SoundManager.PlaySound(Sound.ButtonClick3, Sound.PanelOn);
+        main.PopUps.HideReminderAtOnce();
+        if (!Tutorials.isTutRaceStarted)
+        {
+            TutorialHand.Instance.DestroyTutHand();
+            (Tutorials.isTutRace, Tutorials.isTutRaceStarted) = (true, true);
+            SaveProgress();
+        }
+
+        this.Wait(0.3f, main.SceneSwitcher.StartTrainingSceneLoading);
+    }
+
+    public void OpenNpcRace()
+    {
+        // A second press before the scene goes must not use up another race of the track.
+        if (isLaunching)
+            return;
+
+        isLaunching = true;
+        SoundManager.PlaySound(Sound.ButtonClick3, Sound.PanelOn);
+        main.DailyOffer.GiftBoxStopShake();
+        main.PopUps.HideReminderAtOnce();
+        if (!Tutorials.isTutRaceStarted)
+        {
+            TutorialHand.Instance.DestroyTutHand();
+            (Tutorials.isTutRace, Tutorials.isTutRaceStarted) = (true, true);
+        }
+
+        int selected = ItemStaticRaceValues.RaceTrackIndex;
+        int highest = HighestUnlockedTrackIndex();
+        if (selected != highest && highest >= 3)
+            Saved.Preferences.SetInt(LeftRacesKey(selected), LeftRaces(selected) - 1);
+
+        SaveProgress();
+        this.Wait(0.3f, main.SceneSwitcher.StartNpcRaceSceneLoading);
+    }
+
+    public void SpeedUpPanelOn(int trackIndex)
+    {
+        SoundManager.PlaySound(Sound.PanelOn);
+        speedUpPanel.speedUpNowBtn.Bind(() => OpenNowForHearts(trackIndex));
+        speedUpPanel.cutTimeBtn.Bind(() => CallAdsForTrackSpeedUpTime(trackIndex));
+        speedUpPanel.CloseWith(SpeedUpPanelOff);
+        speedUpPanel.speedUpPanelTrackImg.Sprite = TrackIcon(trackIndex);
+        speedUpPanel.PopIn();
+        StopAllSteps();
+        StartStep(ShowSpeedUpPrice(trackTimers[trackIndex]));
+    }
+
+    public void SpeedUpPanelOff()
+    {
+        if (!speedUpPanel.IsOpen)
+            return;
+
+        SoundManager.PlaySound(Sound.PanelOff);
+        speedUpPanel.PopOut(Ease.OutBack);
+        StopAllSteps();
+    }
+
+    public void OpenNowForHearts(int trackIndex)
+    {
+        SoundManager.PlaySound(Sound.ButtonClick2);
+        if (!Wallet.Instance.TrySpend(CurrencyType.Hearts, _heartPrice, countSeconds: 1))
+        {
+            main.PopUps.WarningOn("hearts", Translate("Secretary_NoHearts"));
+            return;
+        }
+
+        trackTimers[trackIndex].StopTimer();
+        StopTrackUnlockingTimer(trackIndex);
+    }
+
+    public void CallAdsForTrackSpeedUpTime(int trackIndex)
+    {
+        SoundManager.PlaySound(Sound.ButtonClick2);
+        TrekController.IsTrackSpeedingUp = true;
+        _currentSpeedUpTimeTrackIndex = trackIndex;
+        CheckInternet.Instance.CheckForInternet();
+        this.Wait(0.3f, () =>
+        {
+            if (CheckInternet.isConnected)
+                Ads_Rewarded.Instance.PlayRewardedVideoAd();
+            else
+                TrekController.IsTrackSpeedingUp = false;
+        });
+    }
+
+    public void SpeedUpTrackTimeAfterAds()
+    {
+        TrekController.IsTrackSpeedingUp = false;
+        int track = _currentSpeedUpTimeTrackIndex;
+        var timer = trackTimers[track];
+        timer.DecreaseTimeExternally(AdsSpeedUpSeconds);
+        if (timer.isRunning)
+            Saved.Preferences.SetString(TimerEndTimeKey(track), timer.EndTime.ToString("o", CultureInfo.InvariantCulture));
+    }
+
+    public void StartTrackUnlockingTimer(int trackIndex)
+    {
+        var timer = trackTimers[trackIndex];
+        timer.StopTimer();
+        timer.StartTimer(_trackUnlockingTimes[trackIndex]);
+        var preferences = Saved.Preferences;
+        preferences.SetInt(TimerDelayKey(trackIndex), timer.timerDelay);
+        preferences.SetString(TimerEndTimeKey(trackIndex), timer.EndTime.ToString("o", CultureInfo.InvariantCulture));
+        preferences.SetInt(TimerIsRunningKey(trackIndex), 1);
+    }
+
+    public void StopTrackUnlockingTimer(int trackIndex)
+    {
+        SoundManager.PlaySound(Sound.LenguageBtn);
+        Saved.Preferences.SetInt(TimerIsRunningKey(trackIndex), 0);
+        Saved.Preferences.SetInt(LeftRacesKey(trackIndex), MaxTrackRaces);
+        SpeedUpPanelOff();
+        SoundManager.PlaySound(Sound.PinOn);
+        ItemStaticRaceValues.RaceTrackIndex = HighestUnlockedTrackIndex();
+        CheckTracksState();
+    }
+
+    public void ScrollChangePanelSoundOn() => SoundManager.PlaySound(Sound.LockedBtn);
+
+    protected override void Awake()
+    {
+        for (int track = 0; track < TrackCount; track++)
+        {
+            var timer = Node.Attach(new CooldownTimer());
+            timer.timeText.Add(layout.tracks[track].TimerText);
+            timer.timeFill.Add(layout.tracks[track].TimerFill);
+            trackTimers.Add(timer);
+            int captured = track;
+            timerFinished[track] = () => StopTrackUnlockingTimer(captured);
+        }
+    }
+
+    protected override void OnEnable()
+    {
+        isLaunching = false;
+        for (int track = 0; track < TrackCount; track++)
+            trackTimers[track].TimerFinished += timerFinished[track];
+
+        TimerDataLoad();
+        layout.startTraining_btn.Bind(OpenTraining);
+        layout.startNpcRace_btn.Bind(OpenNpcRace);
+        speedUpPanel.CloseWith(SpeedUpPanelOff);
+        UpdateInfoDataUI();
+        layout.raceStartBtnCircleEffect.Active = !Tutorials.isTutRaceStarted;
+        SetUpTrackButtons();
+    }
+
+    protected override void OnDisable()
+    {
+        Button[] buttons = [layout.startNpcRace_btn, speedUpPanel.blackBgBtn, speedUpPanel.exitSpeedUpBtn, speedUpPanel.cutTimeBtn, speedUpPanel.speedUpNowBtn];
+        foreach (var button in buttons.Concat(layout.tracks.Select(tile => tile.TileButton)))
+            button.RemoveAllListeners();
+
+        for (int track = 0; track < TrackCount; track++)
+            trackTimers[track].TimerFinished -= timerFinished[track];
+
+        if (speedUpPanel.IsOpen)
+            speedUpPanel.Close(hideAfter: 0);
+    }
+
+    private static int LeftRaces(int track) => Saved.Preferences.GetInt(LeftRacesKey(track), MaxTrackRaces);
+
+    private static Sprite TrackIcon(int track) => Sprite.Load($"scenery/{track}/thumbnail");
+
+    private void TimerDataLoad()
+    {
+        var preferences = Saved.Preferences;
+        for (int track = 0; track < TrackCount; track++)
+        {
+            var timer = trackTimers[track];
+            var endTime = DateTimeOffset.TryParse(preferences.GetString(TimerEndTimeKey(track)), CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind, out var saved)
+                ? saved
+                : timer.EndTime;
+            timer.Restore(preferences.GetInt(TimerIsRunningKey(track)) > 0, endTime, preferences.GetInt(TimerDelayKey(track)));
+        }
+    }
+
+    private void SetUpTrackButtons()
+    {
+        ItemStaticRaceValues.RaceTrackIndex = HighestUnlockedTrackIndex();
+        for (int track = 0; track < TrackCount; track++)
+        {
+            int captured = track;
+            layout.tracks[track].TileButton.Bind(() => ChangeTrack(captured));
+        }
+
+        CheckTracksState();
+    }
+
+    private void CheckTracksState()
+    {
+        int trophies = RaceBikeData.Instance.trophiesCurrent.value;
+        for (int track = 0; track < TrackCount; track++)
+        {
+            _availableTrackIndex[track] = trophies >= ItemStaticRaceValues.GetRequiredTrophiesForTrackIndex(track);
+            _unAvailableTrackIndex[track] = !_availableTrackIndex[track];
+        }
+
+        _tracksList = [.. Enumerable.Range(0, TrackCount).Where(track => _availableTrackIndex[track])];
+        for (int track = 0; track < TrackCount; track++)
+            SetUpTile(track);
+
+        SetSelectedTrack();
+    }
+
+    private void SetUpTile(int track)
+    {
+        var tile = layout.tracks[track];
+        var preferences = Saved.Preferences;
+        (tile.Caption.Text, tile.FirstValue.Text, tile.SecondValue.Text) = ("", "", "");
+        tile.Marker.Active = false;
+        if (_availableTrackIndex[track])
+        {
+            tile.LockOverlay.Active = false;
+            _highestTrackIndex = _tracksList.Count > 0 ? _tracksList[^1] : -1;
+            int selected = ItemStaticRaceValues.RaceTrackIndex;
+            if (preferences.GetInt(TimerIsRunningKey(track)) <= 0)
+                tile.Timer.Active = false;
+
+            if (!preferences.HasKey(LeftRacesKey(track)))
+                preferences.SetInt(LeftRacesKey(track), MaxTrackRaces);
+
+            int left = _trackLeftRacesToSelect[track] = LeftRaces(track);
+            bool isLowerLimited = _highestTrackIndex >= 3 && track != _highestTrackIndex;
+            if (_highestTrackIndex >= 3)
+            {
+                if (isLowerLimited && left <= 0)
+                {
+                    tile.Timer.Active = true;
+                    if (!trackTimers[track].isRunning)
+                        StartTrackUnlockingTimer(track);
+                }
+            }
+            else
+            {
+                for (int early = 0; early <= 2; early++)
+                    preferences.DeleteKey(LeftRacesKey(early));
+            }
+
+            if (track == selected)
+                tile.SecondValue.Text = isLowerLimited ? $"{left}" : Translate("Localization_Unlimited");
+            else if (isLowerLimited)
+                (tile.Caption.Text, tile.FirstValue.Text) = (Translate("Localization_RacesLeft"), $"{left}");
+            else
+                tile.Caption.Text = Translate("Localization_Unlimited");
+        }
+        else
+        {
+            tile.LockOverlay.Active = true;
+            tile.LockOverlay.Bind(ScrollChangePanelSoundOn);
+            tile.Timer.Active = false;
+            tile.Caption.Text = "----------";
+        }
+
+        // The highest track never counts its races.
+        preferences.DeleteKey(LeftRacesKey(_highestTrackIndex));
+        tile.TileButton.ScaleTo(1, 0.3f, Ease.InOutBack).InRealTime();
+        tile.Frame.ScaleTo(1, 0.3f, Ease.InOutBack).InRealTime();
+    }
+
+    private void SetSelectedTrack()
+    {
+        int selected = ItemStaticRaceValues.RaceTrackIndex;
+        if (selected < 0 || selected >= TrackCount)
+            return;
+
+        var tile = layout.tracks[selected];
+        layout.trackImg.Sprite = TrackIcon(selected);
+        layout.TrackName.Text = Translate($"Race_Track_{selected}");
+        tile.BringToFront();
+        tile.TileButton.ScaleTo(1.2f, 0.5f, Ease.InOutBack).InRealTime();
+        tile.Frame.ScaleTo(1.3f, 0.5f, Ease.InOutBack).InRealTime();
+        tile.Marker.Active = true;
+    }
+
+    private void UpdateInfoDataUI()
+    {
+        main.Workshop.DrawRaceCurrentBike2();
+        var (mechanics, bike) = (RaceMechanicsData.Instance, RaceBikeData.Instance);
+        for (int slot = 0; slot < RaceMechanicsRecord.Slots; slot++)
+        {
+            var tile = layout.Mechanics[slot];
+            bool isHired = mechanics.RaceMechanicSlotStatus[slot];
+            int rank = RaceMechanicStaticValues.GetRaceMechanicHiredIndex(slot);
+            tile.Icon.Sprite = isHired ? HireEmployeeController.mechSprites[rank - 1] : Sprite.Load("icons/hire");
+            tile.Icon.Tint = isHired ? Colour.White : _whiteColor.WithAlpha(0.35f);
+            tile.RankText.Text = isHired ? $"{rank}" : "0";
+            tile.PowerText.Text = isHired ? $"+{mechanics.RaceMechanicSlotExtraPower[slot]}" : "0";
+            tile.Indicator.Colour = isHired ? _greenColor : _redColor;
+        }
+
+        layout.bikePowerValue_txt.Text = $"{bike.raceBikePower.value}";
+        layout.mechanicsExtraPowerTotalValue_txt.Text = $"{mechanics.RaceMechanicSlotExtraPower.Sum()}";
+        layout.TotalExtraPowerValue_txt.Text = $"{bike.raceBikePowerPlusExtraPower.value}";
+        layout.racerImg.Sprite = RacerSkins.skinSprites[RacePilotData.Instance.RacerHiredIndex.value];
+        layout.racerTrophiesTxt.Text = $"{bike.trophiesCurrent.value}";
+
+        var backpacks = BackpacksData.Instance;
+        bool isSlotFree = backpacks.isSlotsOccupied.Contains(false);
+        int tier = backpacks.backpackHighestUnlockedIndex;
+        layout.blankBackpackIcons.Active = !isSlotFree;
+        layout.blankBackpackIcons.Tint = _darkColor.Mix(Colour.White, 0.4f);
+        layout.backpackImg.Active = isSlotFree;
+        layout.backpackImg.Sprite = LootBoxController.backpackSprites[tier];
+        layout.backpackNameTxt.Text = isSlotFree ? BackpackTiers.All[tier].Name : "";
+        layout.backpackRewardTxt.Phrase(isSlotFree ? "Localization_RaceReward" : "Localization_AllSlotsOccupied");
+    }
+
+    private IEnumerator<After?> ShowSpeedUpPrice(CooldownTimer timer)
+    {
+        while (timer.timeLeftTotalSeconds > 0 && timer.isRunning)
+        {
+            _heartPrice = CurrencyStaticValues.GetHeartsToTime((float)(timer.timeLeftTotalSeconds / 60.0));
+            speedUpPanel.speedUpPanelTimerTxt.Text = timer.timeLeftSelling;
+            speedUpPanel.speedUpNowBtn.Price!.Amount = _heartPrice;
+            yield return After.RealSeconds(1);
+        }
+
+        speedUpPanel.speedUpPanelTimerTxt.Text = "Done";
+        speedUpPanel.speedUpPanelHeartsPriceTxt.Text = "0";
+    }
 }

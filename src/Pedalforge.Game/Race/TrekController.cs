@@ -1,19 +1,109 @@
 namespace Pedalforge.Game.Race;
 
-// Outline only: the area fills this in.
+/// <summary>The race button of the race page, and the opening and closing of the race start panel.</summary>
 public sealed class TrekController(MainScene main) : GameComponent
 {
-    internal MainScene Main => main;
-
     public static bool IsTrackSpeedingUp { get; set; }
 
-    public Button startRace_btn { get; } = new();
+    public RaceStartLayout StartPanel { get; } = main.Layers.Screens.Add(new RaceStartLayout().Hidden());
 
-    public Node startRacePanel { get; } = new() { Active = false };
+    public Node startRacePanel => StartPanel;
 
-    public Node startRaceBtnCircleEffect { get; } = new();
+    public Button startRace_btn => Page.startRace_btn;
 
-    public void RaceBtnSetUp() { }
+    public Node startRaceBtnCircleEffect => Page.startRaceBtnCircleEffect;
 
-    public void OpenRaceStartPanel() { }
+    /// <summary>The panel's own controller, which is enabled and disabled with the panel.</summary>
+    public BeforeRaceStartController BeforeRaceStart { get; private set; } = null!;
+
+    private RacePageLayout Page => main.Workshop.Layout;
+
+    public void RaceBtnSetUp()
+    {
+        startRace_btn.RemoveAllListeners();
+        Page.newBikeBtnPowerText_txt.Text = $"{RaceBikeData.Instance.raceBikePower.value}";
+        StartButtonCanRace();
+        this.Wait(1, () => Page.newBikeTotalScoreText_txt.Text = $"{RaceBikeData.Instance.raceTotalScore.value:#,0}");
+    }
+
+    public void StartButtonCanRace()
+    {
+        Page.raceBtn_CircuitCooldown_txt.Active = false;
+        startRace_btn.Bind(OpenRaceStartPanel);
+    }
+
+    public void StartButtonCanNotRace()
+    {
+        Page.raceBtn_CircuitCooldown_txt.Active = true;
+        startRace_btn.Bind(() => main.PopUps.SecretaryOn(SecretaryState.HireNewRaceMechanic));
+    }
+
+    public void OpenRaceStartPanel()
+    {
+        SoundManager.PlaySound(Sound.ButtonClick3, Sound.PanelOn);
+        main.Layers.ShowTopLine(false);
+        StartPanel.Active = true;
+        StartPanel.BringToFront();
+        main.Home.Layout.setting_btn.Active = false;
+        StartPanel.exitStartRace_btn.Bind(CloseRaceStartPanel);
+        StartPanel.startPrivateRace_btn.Bind(OpenLobby);
+        if (!Tutorials.isTutRace)
+            TutorialHand.Instance.DestroyTutHand();
+
+        StartPanel.startPrivateRace_btn.Active = false;
+        StartPanel.startTraining_btn.Active = true;
+        StartPanel.startNpcRace_btn.Active = Tutorials.isTutRaceStarted;
+        if (Tutorials.isTutRaceStarted)
+            return;
+
+        // The first run is always a training.
+        TutorialHand.Instance.DestroyTutHand();
+        this.Wait(0.5f, () => TutorialHand.Instance.InstantiateTutHand(StartPanel.startTraining_btn, isDarkBg: true));
+    }
+
+    public void CloseRaceStartPanel()
+    {
+        if (!StartPanel.Active)
+            return;
+
+        SoundManager.PlaySound(Sound.MenuOut);
+        StartPanel.raceStartBtnCircleEffect.Active = false;
+        StartPanel.Active = false;
+        main.Layers.ShowTopLine(true);
+        main.Home.Layout.setting_btn.Active = true;
+    }
+
+    public void OpenNpcRace()
+    {
+        SoundManager.PlaySound(Sound.ButtonClick3, Sound.PanelOn);
+        main.PopUps.HideReminderAtOnce();
+        if (!Tutorials.isTutRaceStarted)
+            Tutorials.isTutRaceStarted = true;
+
+        SaveProgress();
+        this.Wait(0.3f, main.SceneSwitcher.StartNpcRaceSceneLoading);
+    }
+
+    public void OpenTraining()
+    {
+        SoundManager.PlaySound(Sound.ButtonClick3, Sound.PanelOn);
+        main.PopUps.HideReminderAtOnce();
+        if (!Tutorials.isTutRaceStarted)
+            (Tutorials.isTutRace, Tutorials.isTutRaceStarted) = (true, true);
+
+        this.Wait(0.3f, main.SceneSwitcher.StartTrainingSceneLoading);
+    }
+
+    public void OpenLobby()
+    {
+        SoundManager.PlaySound(Sound.ButtonClick3, Sound.PanelOn);
+        if (!Tutorials.isTutRaceStarted)
+            return;
+
+        main.PopUps.HideReminderAtOnce();
+        SaveProgress();
+        this.Wait(0.3f, main.SceneSwitcher.StartPrivateRaceSceneLoading);
+    }
+
+    protected override void Awake() => BeforeRaceStart = StartPanel.Attach(new BeforeRaceStartController(main, StartPanel));
 }

@@ -39,6 +39,7 @@ public sealed class MainScene : Scene
         PartsShop = Attach(new ShopBottomLineController(this));
 
         Builder = Attach(new BottomLineButtonsController(this));
+        BikeView = Attach(new BikeView(this));
 
         Stores = Attach(new StoreUIController(this));
         StoreSlots = Attach(new StoresDataController(this));
@@ -54,7 +55,11 @@ public sealed class MainScene : Scene
         Settings = Attach(new SettingController(this));
 
         Attach(new CheckInternet());
-        Attach(new Ads_Rewarded());
+        Attach(new Ads_Initializer(Attach(new Ads_Rewarded()), Attach(new Ads_Interstitial())));
+        Attach(new MainVideoRewards(this));
+        Attach(new InitializeCloudServices());
+        Attach(new Android_Notification());
+        Leaderboard = Attach(new LeaderboardSheet(this));
     }
 
     public MainLayers Layers { get; }
@@ -83,6 +88,7 @@ public sealed class MainScene : Scene
     public ShopBottomLineController PartsShop { get; }
 
     public BottomLineButtonsController Builder { get; }
+    public BikeView BikeView { get; }
 
     public StoreUIController Stores { get; }
     public StoresDataController StoreSlots { get; }
@@ -96,6 +102,8 @@ public sealed class MainScene : Scene
     public RacerSkins RacerSkins { get; }
     public DailyOfferView DailyOffer { get; }
     public SettingController Settings { get; }
+
+    public LeaderboardSheet Leaderboard { get; }
 
     private Node CounterOf(CurrencyType type) => type switch
     {

@@ -32,6 +32,8 @@ public sealed partial class HireEmployeeController(MainScene main) : GameSinglet
         "Priya", "Lucas", "Hana", "Omar", "Clara", "Mateo", "Zoe", "Noor",
     ];
 
+    internal MainScene Main => main;
+
     /// <summary>While the coins of a hire count down.</summary>
     public bool isPaingForHiring { get; private set; }
 
@@ -65,17 +67,18 @@ public sealed partial class HireEmployeeController(MainScene main) : GameSinglet
     }
 
     /// <param name="rank">The rank index, 0 to 9.</param>
-    /// <param name="buffType">For race mechanics only.</param>
-    /// <param name="racerIndex">For race mechanics only.</param>
+    /// <param name="buffType">Not used by office staff.</param>
+    /// <param name="racerIndex">Not used by office staff.</param>
     public void SelectEmployeePanelOn(int slot, int rank, int buffType = 0, int racerIndex = 0)
     {
-        SoundManager.PlaySound(Sound.ButtonClick3);
-        SoundManager.PlaySound(Sound.PanelOn);
         if (employeeType == RaceMechanic)
         {
-            SelectRaceMechanicPanelUI(slot, rank, buffType, racerIndex);
+            SelectRaceEmployeePanelOn(slot, rank);
             return;
         }
+
+        SoundManager.PlaySound(Sound.ButtonClick3);
+        SoundManager.PlaySound(Sound.PanelOn);
 
         var kind = StaffKind.Of(employeeType);
         int price = kind.HirePrice(rank);
@@ -169,9 +172,4 @@ public sealed partial class HireEmployeeController(MainScene main) : GameSinglet
         foreach (var employee in employees.Where(employee => employee.Rank > companyLevel))
             AddRow(employee, isAvailable: false);
     }
-
-    // The race workshop's side of the panel, written beside this file.
-    partial void InitializeRaceMechanicData();
-
-    partial void SelectRaceMechanicPanelUI(int slot, int rank, int buffType, int racerIndex);
 }

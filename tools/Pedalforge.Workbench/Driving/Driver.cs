@@ -74,11 +74,15 @@ public sealed partial class Driver : IDisposable
         return Launch().WaitForCurtain();
     }
 
+    /// <summary>Called after every frame; a benchmark draws there, in a real window.</summary>
+    public Action<Driver>? AfterFrame { get; set; }
+
     public Driver Frame(float seconds = FrameSeconds)
     {
         WallClock.Now += TimeSpan.FromSeconds(seconds);
         Runtime.Frame(seconds);
         Runtime.Audio.Advance(seconds);
+        AfterFrame?.Invoke(this);
         return Log.Errors.Count == 0 ? this : throw new DriverException($"The game logged an error: {string.Join("; ", Log.Errors)}");
     }
 

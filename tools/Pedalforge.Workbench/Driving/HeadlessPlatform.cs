@@ -24,7 +24,8 @@ public sealed class HeadlessPlatform
             new Links(RecordLink, log),
             Lobby,
             Pictures,
-            new FakeDisplay());
+            new FakeDisplay(),
+            Adverts);
     }
 
     public PlatformServices Services { get; }
@@ -39,6 +40,8 @@ public sealed class HeadlessPlatform
     public FakeNotifier Notifier { get; } = new();
 
     public FakeLobby Lobby { get; } = new();
+
+    public FakeAdverts Adverts { get; } = new();
 
     public FakePictures Pictures { get; }
 

@@ -26,4 +26,15 @@ public static class Saves
             (bike.racesQuantity, bike.racesFirstPlace, bike.racesSecondPlace, bike.racesThirdPlace) = (41, 17, 9, 6);
             progress.Sponsors.backpackHighestUnlockedIndex = 4;
         });
+
+    /// <summary>A company far along: a big factory, many trophies and a full wallet.</summary>
+    public static SavedGame Late { get; } = MidGame
+        .WithWallet(coins: 480000, designPoints: 9000, hearts: 2400, keys: 400)
+        .WithTrophies(3900)
+        .With(progress =>
+        {
+            (progress.Company.companyLevel, progress.Company.companyXp) = (9, 1200);
+            progress.Factory.factoryLevel = 3;
+            progress.Sponsors.backpackHighestUnlockedIndex = 15;
+        });
 }

@@ -6,6 +6,10 @@ public static class Gallery
     public static IReadOnlyList<Shot> All { get; } =
     [
         .. MainShots.All,
+        .. EffectShots.All,
+        .. BikeShots.All,
+        .. ServicesShots.All,
+        .. RewardShots.All,
         .. StaffShots.All,
     ];
 }

@@ -33,8 +33,11 @@ public static class ScreensCommand
         shot.Reach(game.WaitForCurtain());
     }
 
+    // The name lettered on a bike is part of its paint, and shrinks to its frame's box as paint would.
     public static IEnumerable<Label> CrampedLabels(Driver game) => game.Runtime.Scenes.Root.Tree().OfType<Label>()
-        .Where(label => label.Text != "" && label.FittedSize < MathF.Min(SmallestReadable, label.Style.Size));
+        .Where(label => label.Text != "" && label.FittedSize < MathF.Min(SmallestReadable, label.Style.Size) && !IsPaint(label));
+
+    private static bool IsPaint(Node node) => node.Parent is { } parent && (parent is Game.Bike.BikePicture || IsPaint(parent));
 
     private static bool TryTake(Shot shot, string language, string folder)
     {

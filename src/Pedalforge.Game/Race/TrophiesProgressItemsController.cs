@@ -1,0 +1,174 @@
+namespace Pedalforge.Game.Race;
+
+/// <summary>The markers of the trophy road and its one-off rewards, which unlock by the best trophies ever and are claimed by a tap.</summary>
+public sealed class TrophiesProgressItemsController(MainScene main, TrophyRoadLayout road) : GameComponent
+{
+    public const int FlyingIcons = 13;
+
+    private WalletCount? claim;
+    private float claimStart;
+
+    public float movementSpeed { get; } = 250;
+
+    public float instantiationInterval { get; } = 0.1f;
+
+    /// <summary>Some reward that the best trophies reach has not been claimed.</summary>
+    public bool HasUnclaimedReward => road.Rows.Any(row =>
+        Enumerable.Range(0, row.Rewards.Length).Any(i => IsUnlocked(row, i) && !IsClaimed(row, i)));
+
+    private static RaceBikeData Bike => RaceBikeData.Instance;
+
+    public static bool IsClaimed(RewardRow row, int index) => Saved.Preferences.HasKey(row.ClaimKeyPrefix + index);
+
+    public int CurrentUnlockedLeague() => ItemStaticRaceValues.CurrentLeague = Leagues.LeagueOf(Bike.trophiesCurrent.value);
+
+    public void TrophiesItemsInit()
+    {
+        SetTracksUnlockedItems();
+        SetHintUnlockedItems();
+        SetBackpackUnlockedItems();
+        SetDpUnlockedItems();
+        SetHeartsUnlockedItems();
+        SetCoinsUnlockedItems();
+        CurrentUnlockedLeague();
+    }
+
+    public void SetTracksUnlockedItems()
+    {
+        for (int i = 0; i < Leagues.TrackMarkers.Length; i++)
+        {
+            bool isUnlocked = Bike.trophiesCurrent.value >= Leagues.TrackMarkers[i];
+            (road.lockedTracks[i].Active, road.unLockedTracks[i].Active) = (!isUnlocked, isUnlocked);
+        }
+    }
+
+    public void SetHintUnlockedItems()
+    {
+        for (int i = 0; i < Leagues.HintMarkers.Length; i++)
+        {
+            bool isUnlocked = Bike.trophiesMax.value >= Leagues.HintMarkers[i];
+            (road.hintLockIcons[i].Active, road.hintCheckIcons[i].Active, road.hintTxt[i].Active) = (!isUnlocked, isUnlocked, isUnlocked);
+        }
+    }
+
+    public void SetBackpackUnlockedItems()
+    {
+        BackpackDeActivate();
+        for (int tier = 0; tier < BackpackTiers.All.Count; tier++)
+        {
+            if (Bike.trophiesCurrent.value >= BackpackTiers.All[tier].Trophies && tier == BackpacksData.Instance.backpackHighestUnlockedIndex)
+                BackpackActivate(tier);
+        }
+    }
+
+    public void BackpackDeActivate()
+    {
+        for (int tier = 0; tier < BackpackTiers.All.Count; tier++)
+            Light(tier, false);
+    }
+
+    public void BackpackActivate(int index) => Light(index, true);
+
+    public void SetDpUnlockedItems() => SetUnlockedItems(road.Rows[0]);
+
+    public void SetHeartsUnlockedItems() => SetUnlockedItems(road.Rows[1]);
+
+    public void SetCoinsUnlockedItems() => SetUnlockedItems(road.Rows[2]);
+
+    public void ButtonSoundOnly() => SoundManager.PlaySound(Sound.Slider);
+
+    /// <summary>Claims a reward: it is booked with its claim mark, and counted up on the funds panel.</summary>
+    public void FundsOn(RewardRow row, int index)
+    {
+        if (IsClaimed(row, index) || !IsUnlocked(row, index))
+            return;
+
+        if (row.Currency != CurrencyType.Hearts)
+            SoundManager.PlaySound(Sound.Slider);
+
+        if (row.Currency == CurrencyType.Dp && !Tutorials.isTutRaceTrophies)
+        {
+            TutorialHand.Instance.DestroyTutHand();
+            Tutorials.isTutRaceTrophies = true;
+            SaveProgress();
+        }
+
+        int value = row.Rewards[index].Amount;
+        claimStart = Wallet.Instance.Settled(row.Currency);
+        road.fundsTxt.Text = row.Currency.Format(claimStart);
+        road.fundsIcons.Sprite = row.Currency.Icon;
+        Saved.Preferences.SetInt(row.ClaimKeyPrefix + index, 1);
+        var count = claim = Wallet.Instance.Book(row.Currency, value);
+        SetUnlockedItems(row);
+        road.fundsBg.KillTweens();
+        road.fundsBg.FadeTo(1, 0.5f);
+        road.fundsBg.FadeTo(0, 0.5f).Delay(7);
+        var from = row.Buttons[index].Icon.CanvasPosition;
+        this.Wait(0.5f, () =>
+        {
+            CurrencyParticleController.Instance.ActivateReward(from, row.Currency, FlyingIcons, road.fundsIcons, movementSpeed);
+            count.Start(1.5f, () => road.fundsTxt.Text = row.Currency.Format(Wallet.Balance(row.Currency)));
+        });
+    }
+
+    /// <summary>Sets the badge of the race page's trophies button.</summary>
+    public void RefreshBadge() => main.Workshop.Layout.trophiesButtonCheckIcon.Active = HasUnclaimedReward;
+
+    protected override void OnEnable() => this.Wait(1, () =>
+    {
+        SetDpUnlockedItems();
+        SetHeartsUnlockedItems();
+        SetCoinsUnlockedItems();
+    });
+
+    protected override void Update()
+    {
+        if (claim is { IsCounting: true } count)
+            road.fundsTxt.Text = count.Currency.Format(claimStart + count.Progress * count.Amount);
+    }
+
+    private static bool IsUnlocked(RewardRow row, int index) => Bike.trophiesMax.value >= row.Rewards[index].Trophies;
+
+    private void Light(int tier, bool isLit)
+    {
+        road.backpackLockIcons[tier].Active = !isLit;
+        road.backpackCheckIcons[tier].Active = isLit;
+        road.backpackLight[tier].Active = isLit;
+        road.cardLight[tier].Active = isLit;
+        road.backpackRaceRewardTxt[tier].Active = isLit;
+    }
+
+    private void SetUnlockedItems(RewardRow row)
+    {
+        for (int i = 0; i < row.Buttons.Count; i++)
+        {
+            var button = row.Buttons[i];
+            bool isClaimed = IsClaimed(row, i);
+            (button.LockIcon.Active, button.CheckIcon.Active, button.Glow.Active, button.ClaimedMark.Active) = (true, false, false, isClaimed);
+            button.Bind(ButtonSoundOnly);
+        }
+
+        for (int i = 0; i < row.Buttons.Count && IsUnlocked(row, i); i++)
+        {
+            var button = row.Buttons[i];
+            (button.LockIcon.Active, button.CheckIcon.Active) = (false, true);
+            if (IsClaimed(row, i))
+                continue;
+
+            int index = i;
+            (button.Glow.Active, button.ClaimedMark.Active) = (true, false);
+            button.Bind(() => FundsOn(row, index));
+        }
+
+        RefreshBadge();
+        if (row.Currency != CurrencyType.Dp || Tutorials.isTutRaceTrophies || !IsUnlocked(row, 0) || IsClaimed(row, 0))
+            return;
+
+        // The first reward is the tutorial's; a claimed one gets no hand.
+        this.Wait(0.5f, () =>
+        {
+            if (!IsClaimed(row, 0) && road.IsActiveInTree)
+                TutorialHand.Instance.Lead(row.Buttons[0], () => FundsOn(row, 0));
+        });
+    }
+}

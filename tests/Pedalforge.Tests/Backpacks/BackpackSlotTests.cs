@@ -1,0 +1,66 @@
+using Pedalforge.Game.Backpacks;
+
+namespace Pedalforge.Tests.Backpacks;
+
+public sealed class BackpackSlotTests
+{
+    private static SavedGame WithBackpack(int slot, int tier, bool ready = false) => Saves.AfterTutorial.WithWallet().With(progress =>
+    {
+        var sponsors = progress.Sponsors;
+        (sponsors.isSlotsOccupied[slot], sponsors.occupiedSlotBackpackIndex[slot]) = (true, tier);
+        (sponsors.isBackpackActivated[slot], sponsors.isBackpackReadyToOpen[slot]) = (ready, ready);
+    });
+
+    [Theory]
+    [InlineData(220, "3m")]
+    [InlineData(5400, "90m")]
+    [InlineData(7776, "2h")]
+    [InlineData(86390, "23h")]
+    [InlineData(86400, "1d 0h")]
+    public void Unlock_times_read_short(int seconds, string label) => Assert.Equal(label, BackpackSlotController.FormatTimeLeft(seconds));
+
+    [Fact]
+    public void Closing_the_game_over_the_cards_keeps_the_whole_backpack()
+    {
+        using var game = Driver.Start(WithBackpack(2, 0, ready: true));
+        var slots = game.Main.BackpackSlots;
+        game.Wait(2).Tap(slots.Layout.slots[2]).Wait(0.6f).Tap(game.Main.LootBox.rewardPanel).KillAndRestart();
+
+        Assert.Equal((20f, 10f, 2f, 25f + 0), (game.Balance(CurrencyType.Coins), game.Balance(CurrencyType.Dp), game.Balance(CurrencyType.SilverKeys), game.Balance(CurrencyType.Xp)));
+        Assert.False(BackpacksData.Instance.isSlotsOccupied[2]);
+    }
+
+    [Fact]
+    public void A_backpack_is_opened_card_by_card_and_then_paid()
+    {
+        using var game = Driver.Start(WithBackpack(0, 12, ready: true));
+        var panel = game.Main.LootBox.rewardPanel;
+        game.Wait(2).Tap(game.Main.BackpackSlots.Layout.slots[0]).Wait(0.6f);
+        for (int tap = 0; tap < 8; tap++)
+            game.Tap(panel).Wait(0.6f);
+
+        game.Wait(15);
+        Assert.False(panel.Active);
+        Assert.Equal((230f, 1f, 7f), (game.Balance(CurrencyType.Coins), game.Balance(CurrencyType.Hearts), game.Balance(CurrencyType.GoldKeys)));
+    }
+
+    [Fact]
+    public void One_backpack_unlocks_at_a_time_and_a_mechanic_halves_its_wait()
+    {
+        using var game = Driver.Start(WithBackpack(0, 7).With(progress =>
+        {
+            progress.Sponsors.isSlotsOccupied[1] = true;
+            (progress.RaceMechanics.RaceMechanicSlotStatus[0], progress.RaceMechanics.RaceMechanicSlotHiredStatus[0, 0]) = (true, true);
+        }));
+        var slots = game.Main.BackpackSlots;
+        game.Wait(2).Tap(slots.Layout.slots[0]).Tap(slots.activationAndSpeedUpPanel.panelActivateBtn).Wait(0.5f);
+
+        Assert.Equal(6912, slots.timers[0].timerDelay);
+        game.Tap(slots.activationAndSpeedUpPanel.ExitButton).Wait(0.5f).Tap(slots.Layout.slots[1]).Wait(0.5f);
+        Assert.True(slots.activationAndSpeedUpPanel.panelBlockedBtn.IsActiveInTree);
+        Assert.False(slots.activationAndSpeedUpPanel.panelActivateBtn.IsActiveInTree);
+
+        game.Do(() => slots.MechanicSpeedUpTime(0)).KillAndRestart(TimeSpan.FromSeconds(1));
+        Assert.InRange((BackpacksData.Instance.SlotTimerEndTime[0] - game.WallClock.Now).TotalSeconds, 3440, 3460);
+    }
+}

@@ -1,0 +1,64 @@
+using Pedalforge.Engine.Localisation;
+using Pedalforge.Game.Backpacks;
+using Pedalforge.Game.Bike;
+
+namespace Pedalforge.Tests.Backpacks;
+
+public sealed class RaceRewardTests
+{
+    [Theory]
+    [InlineData(1, 100, 117, 2)]
+    [InlineData(6, 5, 0, 0)]
+    [InlineData(0, 50, 39, 0)]
+    [InlineData(6, 4005, 3994, 18)]
+    public void The_place_sets_the_trophies_and_the_backpack_that_the_first_free_slot_gets(int place, int trophies, int total, int tier)
+    {
+        using var game = Driver.Start(Saves.AfterTutorial.WithTrophies(trophies).With(progress => progress.Sponsors.isSlotsOccupied[0] = true));
+        var (reward, result) = Claim(game, place);
+
+        Assert.Equal(tier, BackpacksData.Instance.backpackHighestUnlockedIndex);
+        Assert.True(BackpacksData.Instance.isSlotsOccupied[1]);
+        Assert.Equal(tier, BackpacksData.Instance.occupiedSlotBackpackIndex[1]);
+        Assert.Equal(place == 0 ? 6 : place, result._playerFinishedScore);
+
+        // The trophies are booked with the claim: a game closed during the count keeps them.
+        game.KillAndRestart();
+        Assert.Equal(total, RaceBikeData.Instance.trophiesCurrent.value);
+        Assert.Equal(Math.Max(trophies, total), RaceBikeData.Instance.trophiesMax.value);
+        Assert.Equal($"PLACE {(place == 0 ? 6 : place)}", reward.rewardPanel.placeValueTxt.Text);
+    }
+
+    [Fact]
+    public void A_second_claim_and_full_slots_give_nothing_more()
+    {
+        using var game = Driver.Start(Saves.AfterTutorial.WithTrophies(40).With(progress => Array.Fill(progress.Sponsors.isSlotsOccupied, true)));
+        var (reward, _) = Claim(game, 1);
+        game.Do(reward.RewardPanelOn).Wait(2);
+
+        Assert.Equal(57, RaceBikeData.Instance.trophiesCurrent.value);
+        Assert.Equal(1, RaceBikeData.Instance.RacesFirstPlace);
+        Assert.Equal(1, BackpacksData.Instance.backpackHighestUnlockedIndex);
+        Assert.Equal(0, BackpacksData.Instance.occupiedSlotBackpackIndex.Sum());
+        Assert.Equal(Localiser.Translate("Localization_AllSlotsOccupied"), reward.rewardPanel.backpackStatusTxt.Text);
+    }
+
+    [Fact]
+    public void A_completed_video_pays_one_hundred_once()
+    {
+        using var game = Driver.Start(Saves.AfterTutorial);
+        float coins = game.Balance(CurrencyType.Coins);
+        var (reward, _) = Claim(game, 3);
+        game.Wait(1).Do(() => reward.isDoubleReward = true).Do(reward.RewardAfterAds).Do(reward.RewardAfterAds).Wait(3);
+
+        Assert.Equal(coins + 100, game.Balance(CurrencyType.Coins));
+        Assert.True(game.CanTap(reward.rewardPanel.backToWorkshopBtn));
+    }
+
+    private static (RaceReward Reward, RaceResult Result) Claim(Driver game, int place)
+    {
+        var result = new RaceResult(place);
+        var reward = game.Main.Attach(new RaceReward(game.Main.Layers.Dialogs, result, () => { }));
+        game.Frame().Do(reward.RewardPanelOn).Wait(2);
+        return (reward, result);
+    }
+}

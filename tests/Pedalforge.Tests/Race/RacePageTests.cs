@@ -1,0 +1,90 @@
+using Pedalforge.Game.Bike;
+using Pedalforge.Game.Race;
+using Pedalforge.Game.Services;
+
+namespace Pedalforge.Tests.Race;
+
+public sealed class RacePageTests
+{
+    [Fact]
+    public void A_double_press_on_the_race_button_uses_one_race_of_a_lower_track()
+    {
+        using var game = Driver.Start(Saves.AfterTutorial.WithTrophies(65).WithPreferences(preferences => preferences.SetInt(BeforeRaceStartController.LeftRacesKey(1), 2)));
+        var panel = game.Main.Trek.StartPanel;
+        game.Wait(1).Tap(game.Main.Trek.startRace_btn).Wait(0.6f).Tap(panel.tracks[1].TileButton).Wait(0.6f);
+        Assert.Equal("2", panel.tracks[1].SecondValue.Text);
+
+        game.DoubleTap(panel.startNpcRace_btn);
+        Assert.Equal(1, Saved.Preferences.GetInt(BeforeRaceStartController.LeftRacesKey(1)));
+    }
+
+    [Fact]
+    public void A_spent_track_rests_and_hearts_open_it_again()
+    {
+        using var game = Driver.Start(Saves.AfterTutorial.WithTrophies(65).WithWallet(hearts: 100)
+            .WithPreferences(preferences => preferences.SetInt(BeforeRaceStartController.LeftRacesKey(1), 0)));
+        var (panel, start) = (game.Main.Trek.StartPanel, game.Main.Trek.BeforeRaceStart);
+        game.Wait(1).Tap(game.Main.Trek.startRace_btn).Wait(0.6f);
+        Assert.Equal(2100, start.trackTimers[1].timerDelay);
+        Assert.False(Saved.Preferences.HasKey(BeforeRaceStartController.LeftRacesKey(3)));
+
+        game.Tap(panel.tracks[1].TileButton).Wait(0.6f);
+        Assert.True(panel.speedUpPanel.IsOpen);
+        game.Tap(panel.speedUpPanel.speedUpNowBtn).Wait(1.5f);
+
+        Assert.Equal(100 - CurrencyStaticValues.GetHeartsToTime(2099 / 60f), game.Balance(CurrencyType.Hearts), 1);
+        Assert.Equal(3, Saved.Preferences.GetInt(BeforeRaceStartController.LeftRacesKey(1)));
+        Assert.False(start.trackTimers[1].isRunning);
+        Assert.Equal(3, ItemStaticRaceValues.RaceTrackIndex);
+    }
+
+    [Fact]
+    public void The_season_resets_once_for_each_date()
+    {
+        Assert.Equal("06d:23h:05m:09", ScoreTimer.Format(new TimeSpan(6, 23, 5, 9)));
+        var start = new DateTimeOffset(2024, 2, 9, 0, 0, 0, TimeSpan.Zero);
+        Assert.Equal(start.AddDays(14), ScoreTimer.NextResetDate(start.AddDays(14)));
+        Assert.Equal(start.AddDays(28), ScoreTimer.NextResetDate(start.AddDays(14).AddSeconds(1)));
+
+        using var game = Driver.Start(Saves.AfterTutorial.With(progress => progress.RaceBike.raceTotalScore = 40));
+        var next = ScoreTimer.NextResetDate(game.WallClock.Now);
+        int resets = 0;
+        game.Main.ScoreTimer.TimerReset += () => resets++;
+        game.Main.ScoreTimer.TimerReset += game.Main.Home.ResetRaceScore;
+        game.JumpClock(next - game.WallClock.Now - TimeSpan.FromSeconds(2)).Wait(4);
+
+        Assert.Equal(1, resets);
+        Assert.Equal(0, RaceBikeData.Instance.raceTotalScore.value);
+    }
+
+    [Fact]
+    public void Only_the_ranks_that_the_league_allows_can_be_hired_and_a_hire_pays_and_powers_up()
+    {
+        using var game = Driver.Start(Saves.AfterTutorial.WithWallet(coins: 1000));
+        var workshop = game.Main.Workshop;
+        game.Wait(1).Tap(workshop.raceMechanic_btns[2]).Wait(0.6f);
+
+        var rows = workshop.HirePanel.hireContent.Children.OfType<RaceMechanicHireBox>().ToList();
+        Assert.Equal([true, false, false, false, false, false, false, false, false, false], rows.Select(row => row.hire_btn.Active));
+        game.Tap(rows[0].hire_btn).Tap(game.Main.Hire.RaceMechanicConfirm.Button).Wait(1.5f);
+
+        Assert.Equal(650, game.Balance(CurrencyType.Coins));
+        Assert.Equal(5, RaceMechanicsData.Instance.RaceMechanicSlotExtraPower[2]);
+        Assert.Equal(RaceBikeData.Instance.raceBikePower.value + 5, RaceBikeData.Instance.raceBikePowerPlusExtraPower.value);
+    }
+
+    [Fact]
+    public void A_road_reward_pays_once_and_is_kept_with_its_mark()
+    {
+        using var game = Driver.Start(Saves.AfterTutorial.WithTrophies(200).WithWallet());
+        var road = game.Main.Workshop.trophiesProgressPanel;
+        game.Wait(1).Tap(game.Main.Workshop.trophiesBtn).Wait(2);
+        game.Tap(road.Rows[0].Buttons[3]).KillAndRestart();
+
+        Assert.Equal(85, game.Balance(CurrencyType.Dp));
+        road = game.Main.Workshop.trophiesProgressPanel;
+        game.Wait(1).Tap(game.Main.Workshop.trophiesBtn).Wait(2).Tap(road.Rows[0].Buttons[3]).Wait(2);
+        Assert.Equal(85, game.Balance(CurrencyType.Dp));
+        Assert.True(road.Rows[0].Buttons[3].ClaimedMark.Active);
+    }
+}

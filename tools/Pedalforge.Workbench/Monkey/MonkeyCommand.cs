@@ -1,0 +1,51 @@
+using System.CommandLine;
+
+namespace Pedalforge.Workbench.Monkey;
+
+/// <summary>Plays at random from a new game, a game in its middle and a late one, seed after seed.</summary>
+public static class MonkeyCommand
+{
+    public static Command Create()
+    {
+        var seed = new Option<int>("--seed") { Description = "The first seed.", DefaultValueFactory = _ => 1 };
+        var actions = new Option<int>("--actions") { Description = "Actions in all, shared among the seeds.", DefaultValueFactory = _ => 3000 };
+        var seeds = new Option<int>("--seeds") { Description = "How many seeds to play.", DefaultValueFactory = _ => 3 };
+        var command = new Command("monkey", "Plays at random and stops at the first fault.") { seed, actions, seeds };
+        command.SetAction(result => Run(result.GetValue(seed), result.GetValue(actions), Math.Max(1, result.GetValue(seeds))));
+        return command;
+    }
+
+    private static int Run(int firstSeed, int actions, int seeds)
+    {
+        var starts = new (string Name, SavedGame? Save)[] { ("a new game", null), ("the middle of a game", Saves.MidGame), ("a late game", Saves.Late) };
+        var total = new MonkeyTally();
+        for (int i = 0; i < seeds; i++)
+        {
+            int seed = firstSeed + i;
+            var (name, save) = starts[i % starts.Length];
+            var monkey = new Monkey(seed, save, actions / seeds);
+            try
+            {
+                monkey.Play();
+            }
+            catch (MonkeyFailure failure)
+            {
+                Console.WriteLine($"Seed {seed}, from {name}, failed after {monkey.Tally.Actions} actions: {failure.Message}");
+                Console.WriteLine("The last actions:");
+                foreach (string action in failure.LastActions)
+                    Console.WriteLine($"    {action}");
+
+                if (failure.InnerException is { } cause)
+                    Console.WriteLine(cause);
+
+                return 1;
+            }
+
+            total.Add(monkey.Tally);
+            Console.WriteLine($"Seed {seed}, from {name}: {monkey.Tally}");
+        }
+
+        Console.WriteLine($"All {seeds} seeds came out clean: {total}.");
+        return 0;
+    }
+}

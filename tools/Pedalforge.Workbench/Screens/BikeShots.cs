@@ -1,0 +1,77 @@
+using Pedalforge.Engine.Drawing;
+using Pedalforge.Game.Bike;
+using Pedalforge.Game.Look;
+
+namespace Pedalforge.Workbench.Screens;
+
+/// <summary>The bikes: every part on a sheet, every frame in its lettering, a dozen bikes put together by chance, and the builder.</summary>
+public static class BikeShots
+{
+    private static readonly string[] Colours =
+        ["FFFFFF", "FF7675", "FDCB6E", "55EFC4", "74B9FF", "A29BFE", "FD79A8", "E17055", "2D3436", "00CEC9", "FFEAA7", "6C5CE7"];
+
+    public static IEnumerable<Shot> All =>
+    [
+        new("bikes-parts-sheet-1", Saves.MidGame, game => game.Do(() => Sheet(game, ItemCategory.CatalogueOrder.Take(6)))),
+        new("bikes-parts-sheet-2", Saves.MidGame, game => game.Do(() => Sheet(game, ItemCategory.CatalogueOrder.Skip(6)))),
+        new("bikes-frames", Saves.MidGame, game => game.Do(() => Bikes(game, columns: 4, Enumerable.Range(0, 8).Select(Frame)))),
+        new("bikes-random", Saves.MidGame, game => game.Do(() => Bikes(game, columns: 4, Enumerable.Range(0, 12).Select(Chance)))),
+    ];
+
+    private static BikeDesign Frame(int f) => new(
+        f, Colours[f + 1], f % 5, Colours[(f + 3) % 12], (f + 2) % 5, Colours[(f + 5) % 12], f * ItemCategory.StickersPerFrame + f % 5,
+        Colours[(f + 7) % 12], f, "FFFFFF", f * 2, f * 2, f * 2, f * 2, f * 2, f * 2, f * 2, f * 2);
+
+    private static BikeDesign Chance(int seed)
+    {
+        var dice = new Random(seed + 11);
+        int Pick(string itemID) => dice.Next(ItemCategory.Count(itemID));
+        string Colour() => Colours[dice.Next(Colours.Length)];
+        int frame = Pick(ItemCategory.Frames);
+        return new(
+            frame, Colour(), Pick(ItemCategory.Batteries), Colour(), Pick(ItemCategory.Engines), Colour(),
+            frame * ItemCategory.StickersPerFrame + dice.Next(ItemCategory.StickersPerFrame), Colour(), dice.Next(LetteringFont.All.Count),
+            Colour(), Pick(ItemCategory.Handlebars), Pick(ItemCategory.Saddles), Pick(ItemCategory.Cranksets), Pick(ItemCategory.Pedals),
+            Pick(ItemCategory.Wheels), Pick(ItemCategory.Brakes), Pick(ItemCategory.Gears), Pick(ItemCategory.Forks));
+    }
+
+    private static void Bikes(Driver game, int columns, IEnumerable<BikeDesign> designs)
+    {
+        var list = designs.ToList();
+        int rows = (list.Count + columns - 1) / columns;
+        float cellWidth = Canvas.Width / (float)columns, cellHeight = (Canvas.Height - 110) / (float)rows;
+        float scale = MathF.Min(cellWidth / BikePicture.SpaceWidth, cellHeight / BikePicture.SpaceHeight) * 0.95f;
+        var sheet = Place(game);
+        for (int i = 0; i < list.Count; i++)
+        {
+            var bike = new BikePicture().Scaled(scale).At(
+                -Canvas.Width / 2f + cellWidth * (i % columns + 0.5f), Canvas.Height / 2f - 110 - cellHeight * (i / columns + 0.5f));
+            list[i].Paint(bike, alwaysWheels: true);
+            sheet.Add(bike);
+        }
+    }
+
+    private static void Sheet(Driver game, IEnumerable<string> categories)
+    {
+        var sheet = Place(game);
+        float top = Canvas.Height / 2f - 110;
+        foreach (string itemID in categories)
+        {
+            int count = ItemCategory.Count(itemID);
+            int columns = Math.Min(count, 20);
+            float side = MathF.Min(90, (Canvas.Width - 260) / (float)columns);
+            int rows = (count + columns - 1) / columns;
+            sheet.Add(Theme.Heading(220, 30).Plain(itemID).At(-Canvas.Width / 2f + 130, top - side / 2));
+            for (int i = 0; i < count; i++)
+            {
+                var card = Theme.Framed(new Picture(PartPictures.Card(itemID, i), side - 12, side - 12))
+                    .At(-Canvas.Width / 2f + 260 + side * (i % columns + 0.5f), top - side * (i / columns + 0.5f));
+                sheet.Add(card);
+            }
+
+            top -= side * rows + 16;
+        }
+    }
+
+    private static Node Place(Driver game) => game.Main.Layers.Screens.Add(new Node(new Backdrop("places/workshop")));
+}

@@ -1,0 +1,52 @@
+using Pedalforge.Game.Backpacks;
+using Pedalforge.Game.Race;
+
+namespace Pedalforge.Workbench.Screens;
+
+/// <summary>The race page, the race start panel, backpacks, the trophy road and the race reward.</summary>
+public static class RewardShots
+{
+    /// <summary>A player some way up the road, with mechanics, backpacks in three states and rewards to claim.</summary>
+    public static SavedGame Racing { get; } = Saves.MidGame.With(progress =>
+    {
+        var mechanics = progress.RaceMechanics;
+        foreach (var (slot, rank) in (ReadOnlySpan<(int, int)>)[(0, 0), (1, 1), (2, 3)])
+        {
+            (mechanics.RaceMechanicSlotStatus[slot], mechanics.RaceMechanicSlotHiredStatus[slot, rank]) = (true, true);
+            mechanics.RaceMechanicSlotExtraPower[slot] = RaceMechanicStaticValues.GetRaceMechPowerToBike(rank);
+        }
+
+        var sponsors = progress.Sponsors;
+        foreach (var (slot, tier) in (ReadOnlySpan<(int, int)>)[(0, 2), (1, 6), (2, 4)])
+            (sponsors.isSlotsOccupied[slot], sponsors.occupiedSlotBackpackIndex[slot]) = (true, tier);
+
+        (sponsors.isBackpackActivated[0], sponsors.isBackpackReadyToOpen[0]) = (true, true);
+        (sponsors.isBackpackActivated[1], sponsors.slotTimerIsRunning[1], sponsors.slotTimerDelay[1]) = (true, true, 10584);
+        sponsors.SlotTimerEndTime[1] = HandClock.Start.AddSeconds(5000);
+        (progress.RaceBike.trophiesMax, progress.RaceBike.raceBikePowerPlusExtraPower) = (420, 119);
+    }).WithPreferences(preferences => preferences.SetInt("TrackLeftRaces_5", 0));
+
+    public static IEnumerable<Shot> All =>
+    [
+        new("rewards-page", Racing, game => game.Wait(2.5f)),
+        new("rewards-start", Racing, game => game.Wait(1).Tap(game.Main.Trek.startRace_btn).Wait(1)),
+        new("rewards-track-resting", Racing, game => game.Wait(1).Tap(game.Main.Trek.startRace_btn).Wait(1)
+            .Tap(game.Main.Trek.StartPanel.tracks[5].TileButton).Wait(1.5f)),
+        new("rewards-hire", Racing, game => game.Wait(1).Tap(game.Main.Workshop.raceMechanic_btns[3]).Wait(1)),
+        new("rewards-mechanic", Racing, game => game.Wait(1).Tap(game.Main.Workshop.raceMechanic_btns[2]).Wait(1)),
+        new("rewards-backpack", Racing, game => game.Wait(2).Tap(game.Main.BackpackSlots.Layout.slots[2]).Wait(1)),
+        new("rewards-backpack-unlocking", Racing, game => game.Wait(2).Tap(game.Main.BackpackSlots.Layout.slots[1]).Wait(1.5f)),
+        new("rewards-cards", Racing, game => game.Wait(2).Tap(game.Main.BackpackSlots.Layout.slots[0]).Wait(0.5f)
+            .Tap(game.Main.LootBox.rewardPanel).Wait(0.6f).Tap(game.Main.LootBox.rewardPanel).Wait(1.2f)),
+        new("rewards-cards-all", Racing.With(progress => progress.Sponsors.occupiedSlotBackpackIndex[0] = 19), game =>
+        {
+            game.Wait(2).Tap(game.Main.BackpackSlots.Layout.slots[0]).Wait(0.5f);
+            for (int card = 0; card < 8; card++)
+                game.Tap(game.Main.LootBox.rewardPanel).Wait(0.6f);
+        }),
+        new("rewards-road", Racing, game => game.Wait(1).Tap(game.Main.Workshop.trophiesBtn).Wait(2)),
+        new("rewards-race", Racing, game => game.Wait(1)
+            .Do(() => game.Main.Attach(new RaceReward(game.Main.Layers.Dialogs, new RaceResult(2), () => { })))
+            .Do(() => RaceReward.Instance.RewardPanelOn()).Wait(3)),
+    ];
+}
