@@ -18,7 +18,7 @@ public sealed class StaffSlotTile : ThickButton
             Invitation = new Box(Colour.White.WithAlpha(0), 22) { Outline = Palette.Gold, OutlineWidth = 5 }.Sized(Side - 6, Side - 6),
             TimerDisplay = new Box(Palette.Ink.WithAlpha(0.86f), 12).Sized(Side - 16, 34).At(0, -Side / 2 + 24)
                 .With(TimerText = Theme.Heading(Side - 24, 24)).Hidden(),
-            RewardIcon = new Picture(CurrencyType.Dp.Icon, 54, 54).At(12 - Side / 2, Side / 2 - 12).Hidden());
+            RewardIcon = new Picture(CurrencyType.Dp.Icon, 54, 54).At(Side / 2 - 14, 14 - Side / 2).Hidden());
 
         // The first hire is worth a glance: the empty slot's frame breathes until then.
         Invitation.EachFrame(() => Invitation.Alpha = 0.55f + 0.45f * MathF.Sin((float)Clock.RealTime * 4));
