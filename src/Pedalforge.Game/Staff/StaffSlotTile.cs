@@ -9,7 +9,7 @@ public sealed class StaffSlotTile : ThickButton
     {
         (Glossy, GreysOut) = (false, false);
         Showing(
-            HireSign = Column(2, Theme.Icon("plus", 52), Theme.Body(Side - 16, 30, size: 26).Coloured(Palette.Ink).Phrase("Localization_Hire")),
+            HireSign = Column(2, Theme.Icon("plus", 52), Theme.Body(Side - 8, 30, size: 24).Coloured(Palette.Ink).Phrase("Localization_Hire")),
             WorkerGroup = new Node(
                 Portrait = new Picture((Sprite?)null, Side - 14, Side - 14).At(0, -2),
                 StatusLight = Theme.Disc(Palette.Mint, 26).At(Side / 2 - 18, Side / 2 - 18))
