@@ -1,8 +1,8 @@
 namespace Pedalforge.Game.Staff;
 
 /// <summary>
-/// The hire panel, shared by the office staff and the race mechanics. The staff room or the race workshop sets the kind
-/// and the slot, and the panel lists that kind's ten candidates. The race mechanics' side lives beside this file.
+/// Hiring, for the office staff and the race mechanics alike. The staff room or the race workshop sets the kind and the
+/// slot; office staff are listed on this panel, and the race side, beside this file, lists race mechanics in the workshop.
 /// </summary>
 public sealed partial class HireEmployeeController(MainScene main) : GameSingleton<HireEmployeeController>(SecondCopy.DestroysItself)
 {
