@@ -8,5 +8,7 @@ public static class StaticState
         SoundManager.ResetStatics();
         ItemStaticRaceValues.ResetStatics();
         CardStaticValues.ResetStatics();
+        StoreUIController.ResetStatics();
+        ReviewsController.ResetStatics();
     }
 }

@@ -1,13 +1,162 @@
 namespace Pedalforge.Game.Stores;
 
-// Outline only: the area fills this in.
+/// <summary>The four store fronts and their sale timers: starting a sale, its end, a purchase, and how each front looks.</summary>
 public sealed class StoresDataController(MainScene main) : GameComponent
 {
-    internal MainScene Main => main;
+    private const int HeartsForShop3 = 150;
+    private const int HeartsForShop4 = 250;
+    private const float ReminderDelay = 30;
 
+    // The owned colour of a shop's sign; a shop for sale keeps the muted one.
+    private static readonly Colour OwnedColour = Colour.Rgb(223, 213, 255);
+
+    private readonly Action[] finishedHandlers = new Action[StoreRecord.Slots];
+    private TimedStep? restore;
+    private bool hasTimers;
+    private bool isRestored;
+
+    /// <summary>One countdown for each store. They live with the scene, whichever page shows.</summary>
     public IReadOnlyList<CooldownTimer> sellTimers { get; } = [new(), new(), new(), new()];
 
-    public void StartSelling() { }
+    private StoreFrontsLayout Fronts => main.Stores.Fronts;
 
-    public void UpdateStoreSlots() { }
+    private static StoresData Stores => StoresData.Instance;
+
+    public void StartSelling()
+    {
+        int store = StoreUIController.storeId;
+        var timer = sellTimers[store];
+        timer.StopTimer();
+        timer.StartTimer(ItemStaticValues.GetSalesTime(BikeData.Instance.BikePowers[store], store));
+        CopyTimer(store);
+        BikeData.Instance.StoreBikeQuantity++;
+        SaveProgress();
+        UpdateStoreSlots();
+    }
+
+    public void StopSelling(int storeIndex)
+    {
+        SoundManager.PlaySound(Sound.CoinSfx);
+        Stores.isStoreReadyToCollect[storeIndex] = true;
+        Stores.storeSlotTimerIsRunning[storeIndex] = sellTimers[storeIndex].isRunning;
+        SaveProgress();
+        main.Stores.isNewBikeBuildStarted = false;
+        UpdateStoreSlots();
+        if (main.Stores.storeStatusPanel.IsOpen)
+            main.Stores.UpdateStoreStatusUI(storeIndex);
+
+        if (Tutorials.isTutUnlockBikeItem)
+            main.Reminders.StartFreeStateStoreTimer(storeIndex, ReminderDelay);
+    }
+
+    public void BuyStore(int storeIndex)
+    {
+        Stores.isStorePurchased[storeIndex] = true;
+        SaveProgress();
+        UpdateStoreSlots();
+    }
+
+    /// <summary>
+    /// Whether the store's countdown runs, a tutorial one included. Until the countdowns are restored, a sale saved as running
+    /// counts as selling, so that nothing can start over it.
+    /// </summary>
+    public bool IsSelling(int store) => IsBusy(store) || sellTimers[store].isTutRunning;
+
+    /// <summary>Whether a real sale runs in the store; a tutorial countdown does not count.</summary>
+    public bool IsBusy(int store) => sellTimers[store].isRunning || (!isRestored && Stores.storeSlotTimerIsRunning[store]);
+
+    public void UpdateStoreSlots()
+    {
+        for (int i = 0; i < StoreRecord.Slots; i++)
+        {
+            bool isOwned = Stores.isStorePurchased[i];
+            Fronts.priceTags[i].Active = !isOwned;
+            if (isOwned)
+            {
+                Fronts.slotBgs[i].Colour = OwnedColour;
+                (Fronts.store_imgs[i].Active, Fronts.store_imgs[i].Tint) = (true, Colour.White);
+            }
+
+            if (IsSelling(i))
+            {
+                (Fronts.checkIcons[i].Active, Fronts.timer[i].Active) = (false, true);
+                continue;
+            }
+
+            bool isReady = Stores.isStoreReadyToCollect[i];
+            (Fronts.checkIcons[i].Active, Fronts.timer[i].Active) = (isReady, false);
+            if (isReady)
+                main.Home.businessBtnCheckIcon.Active = true;
+
+            if (Tutorials.isTutRaceStarted)
+                main.Reminders.StartFreeStateStoreTimer(i, ReminderDelay);
+        }
+
+        float hearts = Wallet.Instance.Available(CurrencyType.Hearts);
+        if (hearts >= HeartsForShop3 && !Stores.isStorePurchased[2])
+            Fronts.circleLightShop3.Active = true;
+
+        if (!Stores.isStorePurchased[2])
+        {
+            Fronts.store4_btn.Interactable = false;
+            return;
+        }
+
+        if (hearts >= HeartsForShop4 && !Stores.isStorePurchased[3])
+            Fronts.circleLightShop4.Active = true;
+
+        Fronts.store4_btn.Interactable = true;
+        Fronts.store4_lock.Active = false;
+        Fronts.slotBgs[3].Colour = OwnedColour;
+    }
+
+    public void TimerDataLoad()
+    {
+        for (int i = 0; i < StoreRecord.Slots; i++)
+            sellTimers[i].Restore(Stores.storeSlotTimerIsRunning[i], Stores.StoreSlotTimerEndTime[i], Stores.StoreSlotTimerDelay[i]);
+    }
+
+    protected override void OnEnable()
+    {
+        for (int i = 0; i < StoreRecord.Slots && !hasTimers; i++)
+        {
+            var timer = Node.Attach(sellTimers[i]);
+            timer.timeText.Add(Fronts.timerTexts[i]);
+            timer.timeFill.Add(Fronts.timerFills[i]);
+        }
+
+        hasTimers = true;
+
+        // The stores are read once the progress has loaded; a sale that ended while the game was closed is marked ready then.
+        restore = this.Wait(1, () =>
+        {
+            TimerDataLoad();
+            isRestored = true;
+            for (int i = 0; i < StoreRecord.Slots; i++)
+            {
+                int store = i;
+                sellTimers[i].TimerFinished += finishedHandlers[i] ??= () => StopSelling(store);
+            }
+
+            UpdateStoreSlots();
+        });
+    }
+
+    protected override void OnDisable()
+    {
+        restore?.Stop();
+        for (int i = 0; i < StoreRecord.Slots; i++)
+        {
+            if (finishedHandlers[i] is { } handler)
+                sellTimers[i].TimerFinished -= handler;
+        }
+    }
+
+    private void CopyTimer(int store)
+    {
+        var timer = sellTimers[store];
+        Stores.StoreSlotTimerDelay[store] = timer.timerDelay;
+        Stores.StoreSlotTimerEndTime[store] = timer.EndTime;
+        Stores.storeSlotTimerIsRunning[store] = timer.isRunning;
+    }
 }

@@ -64,7 +64,7 @@ public sealed class RewardedVideoTests
 
         Assert.False(hearts.isFreeHeartsToCollect);
         Assert.Equal(failure == "no connection", CheckInternet.Instance.internetErrorText.Active);
-        Assert.Same(failure == "no connection" ? null : GameSoundsData.Instance.Normal, game.Runtime.Audio.Snapshot);
+        Assert.Same(GameSoundsData.Instance.Normal, game.Runtime.Audio.Snapshot);
 
         (connectivity.IsOnline, adverts.LoadFailure, adverts.ShowFailure, adverts.HoldsAnswer) = (true, null, null, false);
         game.Wait(2).Do(hearts.GetFreeHearts).Wait(0.6f).Wait(VideoSpot.Length).Wait(0.4f);

@@ -10,6 +10,8 @@ public static class Gallery
         .. BikeShots.All,
         .. ServicesShots.All,
         .. RewardShots.All,
+        .. StoresShots.All,
         .. StaffShots.All,
+        .. ShopShots.All,
     ];
 }

@@ -1,0 +1,68 @@
+namespace Pedalforge.Game.Stores;
+
+/// <summary>An owned store: its bike in the window, how the sale goes, what it will pay, and one button for what comes next.</summary>
+public sealed class StoreStatusLayout : Dialog
+{
+    public StoreStatusLayout() : base(1400, 740, Palette.Violet)
+    {
+        sell_btn = new ThickButton(Palette.Action, 540, 112).Showing(
+            startFace = Row(14, Theme.Icon("bike", 64), Theme.Heading(380, 40).Phrase("Stores_StartBike").Hugging()),
+            collectFace = Row(14, Theme.Icon(CurrencyType.Coins, 64), Theme.Heading(380, 40).Phrase("Stores_Collect").Hugging()),
+            completeFace = Row(14, completePrice = new Price(CurrencyType.Hearts, 40), Theme.Heading(330, 40).Phrase("Stores_CompleteNow").Hugging()),
+            tutorialMarker = Theme.Badge().At(250, 40));
+
+        Body.AddRange(
+            Theme.Well(660, 420).At(-330, 100).With(
+                new Picture("places/showroom-0", 640, 360),
+                fullBike_go = new StoreBikePicture(560).At(0, -20),
+                noSale_txt = Theme.Heading(560, 44).Phrase("Localization_NoSale"),
+                Theme.Disc(Palette.Paper, 118).At(-300, 190).With(store_icon = new Picture((Sprite?)null, 100, 100))),
+            store_img = new Picture((Sprite?)null, 190, 190).At(575, 215),
+            sellStatus_txt = Theme.Heading(440, 44).At(235, 245),
+            description_txt = Theme.Body(440, 150, 30).At(235, 120),
+            Column(12,
+                Row(12, coinsIcon = Theme.Icon(CurrencyType.Coins, 56), saleReward_txt = Theme.Heading(150, 40).Hugging()),
+                Row(12, xpIcon = Theme.Icon(CurrencyType.Xp, 56), xp_txt = Theme.Heading(150, 40).Hugging()),
+                Row(12, heartIcon = Theme.Icon(CurrencyType.Hearts, 56), heart_txt = Theme.Heading(150, 40).Hugging()))
+                .At(560, -40),
+            Row(16, Theme.Icon("clock", 60), timer_txt = Theme.Heading(240, 38).Hugging()).At(-480, -175),
+            timerProgress_GO = Theme.Bar(360, 44, Palette.Gold).At(-160, -175),
+            Row(16, Theme.Icon("store", 60), copiesSold_txt = Theme.Heading(420, 36).Hugging()).At(-330, -262),
+            sell_btn.At(235, -225));
+        timerProgressFill_img = (FillBar)timerProgress_GO;
+        Body.Scale = Vector2.Zero;
+    }
+
+    public Picture store_img { get; }
+    public Picture store_icon { get; }
+    public ThickButton sell_btn { get; }
+    public Node startFace { get; }
+    public Node collectFace { get; }
+    public Node completeFace { get; }
+    public Price completePrice { get; }
+    public Node tutorialMarker { get; }
+    public Label sellStatus_txt { get; }
+    public Label timer_txt { get; }
+    public Node timerProgress_GO { get; }
+    public FillBar timerProgressFill_img { get; }
+    public Label copiesSold_txt { get; }
+    public Label saleReward_txt { get; }
+    public Node coinsIcon { get; }
+    public Label xp_txt { get; }
+    public Node xpIcon { get; }
+    public Label heart_txt { get; }
+    public Node heartIcon { get; }
+    public Label description_txt { get; }
+    public StoreBikePicture fullBike_go { get; }
+    public Label noSale_txt { get; }
+    public Button storeExit_btn => ExitButton;
+
+    /// <summary>Turns the action button to one of its faces, in the colour of that action.</summary>
+    public void ShowFace(Node face)
+    {
+        foreach (var each in (Node[])[startFace, collectFace, completeFace])
+            each.Active = each == face;
+
+        sell_btn.Colour = face == collectFace ? Palette.Go : face == completeFace ? Palette.Violet : Palette.Action;
+    }
+}

@@ -1,0 +1,133 @@
+using Pedalforge.Game.Bike;
+using Pedalforge.Game.Profile;
+using Pedalforge.Game.Scenes;
+using Pedalforge.Game.Stores;
+using static Pedalforge.Engine.Localisation.Localiser;
+using static Pedalforge.Tests.Stores.StoreSaves;
+
+namespace Pedalforge.Tests.Stores;
+
+public sealed class StoreTests
+{
+    [Fact]
+    public void A_sale_that_ended_while_closed_pays_its_own_store_once_even_if_the_game_is_killed_while_counting()
+    {
+        var save = With(Slot.Selling, Slot.Selling, secondsLeft: -60).With(progress =>
+        {
+            var (store, bike) = (progress.Store, progress.Bike);
+            (bike.BikePowersValues[0], bike.matchedItemsAmount[0]) = (640, 2);
+            (store.storeSlotMarketingMultipliers[0], store.storeSlotMiniGameMultipliers[0], store.storeSlotReviewMultipliers[0]) = (1.5f, 10, 1.2f);
+            (store.StoreSlotTimerEndTime[1], store.storeSlotMarketingMultipliers[1]) = (HandClock.Start.AddHours(2), 1.5f);
+        });
+        using var game = Driver.Start(save);
+        var stores = game.Main.Stores;
+
+        game.OpenBusinessPage().Wait(1.2f);
+        Assert.True(StoresData.Instance.isStoreReadyToCollect[0]);
+        Assert.True(stores.Fronts.checkIcons[0].Active);
+
+        game.Tap(stores.stores_btn[0]);
+        Assert.Equal("1.37M", stores.storeStatusPanel.saleReward_txt.Text);
+        game.Tap(stores.storeStatusPanel.sell_btn).Wait(0.3f);
+        Assert.Equal(15400, game.Balance(CurrencyType.Coins));
+
+        game.KillAndRestart();
+        var data = StoresData.Instance;
+        Assert.Equal(15400 + 1369, game.Balance(CurrencyType.Coins));
+        Assert.Equal(320 + 2, game.Balance(CurrencyType.Hearts));
+        Assert.Equal(460 + CompanyStaticValues.GetXpToPower(640), game.Balance(CurrencyType.Xp));
+        Assert.False(data.isStoreReadyToCollect[0]);
+        Assert.Equal((1f, 1f, 0f), (data.storeSlotMarketingMultipliers[0], data.storeSlotReviewMultipliers[0], data.storeSlotMiniGameReward[0]));
+        Assert.Equal(0, BikeData.Instance.MatchedItemsAmount[0]);
+        Assert.Equal(1.5f, data.storeSlotMarketingMultipliers[1]);
+    }
+
+    [Theory]
+    [InlineData(Slot.Ready, Slot.Idle, "workshop", 1)]
+    [InlineData(Slot.Idle, Slot.Ready, "Secretary_Info_CollectStoreMoney", 1)]
+    [InlineData(Slot.Selling, Slot.Selling, "Secretary_Info_AllStoresBusy", 0)]
+    public void The_new_bike_button_picks_the_store_that_needs_it(Slot first, Slot second, string opens, int store)
+    {
+        using var game = Driver.Start(With(first, second, secondsLeft: 3600));
+
+        game.OpenBusinessPage().Wait(1.2f).Tap(game.Main.Stores.newBike_btn).Wait(0.5f);
+
+        Assert.Equal(store, StoreUIController.storeId);
+        Assert.Equal(opens == "workshop", game.Main.Stores.Workshop.IsOpen);
+        if (opens != "workshop")
+            Assert.Equal(Translate(opens), game.Main.PopUps.Secretary.Message.Text);
+    }
+
+    [Fact]
+    public void The_collection_dialog_pays_the_store_and_then_opens_its_workshop()
+    {
+        using var game = Driver.Start(With(Slot.Idle, Slot.Ready).With(progress => (progress.Bike.BikePowersValues[1], progress.Store.storeSlotMiniGameMultipliers[1]) = (300, 0)));
+
+        game.OpenBusinessPage().Wait(1.2f).Tap(game.Main.Stores.newBike_btn).Tap(game.Main.PopUps.Secretary.OkButton).Wait(2.5f);
+
+        Assert.Equal(15400 + ItemStaticValues.GetSalesPrediction(300, 1), game.Balance(CurrencyType.Coins));
+        Assert.True(game.Main.Stores.Workshop.IsOpen);
+        Assert.Equal(1, StoreUIController.storeId);
+    }
+
+    [Fact]
+    public void A_store_is_owned_before_its_price_is_taken_and_the_last_store_waits_for_the_third()
+    {
+        using var game = Driver.Start(Saves.MidGame);
+        var (stores, fronts) = (game.Main.Stores, game.Main.Stores.Fronts);
+
+
+        game.OpenBusinessPage().Wait(1.2f);
+        Assert.True(fronts.circleLightShop3.Active);
+        Assert.False(fronts.store4_btn.Interactable);
+
+        game.Tap(stores.stores_btn[2]).Tap(stores.storeBuyPanel.storeBuy_btn).Wait(0.2f).KillAndRestart();
+        Assert.True(StoresData.Instance.isStorePurchased[2]);
+        Assert.Equal(170, game.Balance(CurrencyType.Hearts));
+
+        stores = game.Main.Stores;
+        game.OpenBusinessPage().Wait(1.2f).Tap(stores.stores_btn[3]).Tap(stores.storeBuyPanel.storeBuy_btn).Wait(0.3f);
+        Assert.True(game.Main.PopUps.Warning.IsOpen);
+        Assert.False(StoresData.Instance.isStorePurchased[3]);
+        Assert.False(stores.Fronts.store4_lock.Active);
+    }
+
+    [Fact]
+    public void The_last_minute_of_a_sale_costs_one_heart_to_finish()
+    {
+        using var game = Driver.Start(With(Slot.Selling, Slot.Idle, secondsLeft: 62));
+        var panel = game.Main.Stores.storeStatusPanel;
+
+        game.OpenBusinessPage().Wait(1.2f).Tap(game.Main.Stores.stores_btn[0]);
+        Assert.Equal("1", panel.completePrice.Label.Text);
+
+        game.Tap(panel.sell_btn).Wait(1.6f);
+        Assert.Equal(319, game.Balance(CurrencyType.Hearts));
+        Assert.True(StoresData.Instance.isStoreReadyToCollect[0]);
+        Assert.True(panel.collectFace.Active);
+    }
+
+    [Fact]
+    public void A_running_sale_counts_as_selling_before_the_timers_are_restored()
+    {
+        using var game = new Driver();
+        With(Slot.Selling, Slot.Idle, secondsLeft: 3600).WriteTo(game.Folder);
+        game.Launch().WaitUntil(() => StoresData.InstanceOrNull is not null && game.Runtime.Scenes.Active is MainScene);
+
+        Assert.True(game.Main.StoreSlots.IsSelling(0));
+        Assert.False(game.Main.StoreSlots.IsSelling(1));
+    }
+
+    [Theory]
+    [InlineData(0, 600, 0)]
+    [InlineData(300, 600, 139)]
+    [InlineData(599, 600, 278)]
+    [InlineData(600, 600, 278)]
+    public void Copies_sold_grow_with_the_time_gone_and_stay_below_the_total_until_the_end(int secondsGone, int saleSeconds, int sold)
+    {
+        using var game = Driver.Start(Saves.MidGame.With(progress => progress.Bike.BikePowersValues[0] = 640));
+
+        Assert.Equal(279, SalesMarketPowerData.TotalCopies(0));
+        Assert.Equal(sold, SalesMarketPowerData.CopiesSold(0, saleSeconds - secondsGone, saleSeconds));
+    }
+}
