@@ -208,6 +208,11 @@ public sealed class UIController(RaceScene scene, RacePanelsLayout panels) : Sin
         panels.SuccessCup.Sprite = Sprite.Load(CupSprites[Math.Clamp(place - 1, 0, 3)]);
     }
 
-    // The race reward opens from here once it stands; until then the claim leads back to the workshop.
-    private void ClaimReward() => PauseMenu.InstanceOrNull?.BackToMainScene();
+    private void ClaimReward()
+    {
+        if (RaceReward.InstanceOrNull is { } reward)
+            reward.RewardPanelOn();
+        else
+            PauseMenu.InstanceOrNull?.BackToMainScene();
+    }
 }
