@@ -211,7 +211,16 @@ public sealed class UIController(RaceScene scene, RacePanelsLayout panels) : Sin
     private void ClaimReward()
     {
         if (RaceReward.InstanceOrNull is { } reward)
+        {
+            // The reward takes the place of the panel it was claimed from.
+            if (panels.GameOver.IsOpen)
+                GameOverCanvasOff();
+
+            if (panels.Success.IsOpen)
+                panels.Success.Close(0);
+
             reward.RewardPanelOn();
+        }
         else
             PauseMenu.InstanceOrNull?.BackToMainScene();
     }
