@@ -136,13 +136,21 @@ public sealed class Monkey(int seed, SavedGame? start, int actions)
 
     private string KillAndRestart(Driver game)
     {
-        var booked = Enum.GetValues<CurrencyType>().ToDictionary(type => type, Wallet.Instance.Settled);
+        // Between a new game's press and its fresh stores there is no wallet, and nothing saved.
+        var booked = Wallet.InstanceOrNull is { } wallet ? Enum.GetValues<CurrencyType>().ToDictionary(type => type, wallet.Settled) : [];
         var closedFor = TimeSpan.FromMinutes(dice.Next(0, 600));
+
+        // A new game deletes the save, and its own first save waits for play to change something: until then a kill starts anew.
+        bool isSaved = File.Exists(Path.Combine(game.Folder, "save.json"));
         game.KillAndRestart(closedFor);
         Tally.Restarts++;
 
-        if (game.Runtime.SaveFile.Origin is not SaveOrigin.Loaded)
+        var expected = isSaved ? SaveOrigin.Loaded : SaveOrigin.NewGame;
+        if (game.Runtime.SaveFile.Origin != expected)
             throw new MonkeyFailure($"After a kill the save did not load: {game.Runtime.SaveFile.Origin}.");
+
+        if (!isSaved)
+            return $"kill before anything was saved, and start a new game {closedFor.TotalMinutes:0} minutes later";
 
         foreach (var (type, amount) in booked)
         {
