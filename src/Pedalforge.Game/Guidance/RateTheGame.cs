@@ -1,9 +1,81 @@
+using Pedalforge.Engine.Platform;
+
 namespace Pedalforge.Game.Guidance;
 
-// Outline only: the area fills this in.
+/// <summary>Asks now and then, after a race, for a rating in the store; the first time, and every thirteenth time after.</summary>
 public sealed class RateTheGame(MainScene main) : GameSingleton<RateTheGame>
 {
-    internal MainScene Main => main;
+    public const string CountKey = "RateUsCountTimes";
+    public const string NoRateKey = "NoRateUs";
+    private const int AskEvery = 13;
 
-    public void ShowRatingPanel() { }
+    public RateLayout ratePanel { get; } = main.Layers.Dialogs.Add(new RateLayout());
+
+    public Button blackBg_btn => ratePanel.blackBg_btn;
+
+    /// <summary>The number of requests as last read.</summary>
+    public int loadCount { get; private set; }
+
+    private static PlatformServices Platform => Runtime.Current.Platform;
+
+    public void ShowRatingPanel()
+    {
+        var preferences = Saved.Preferences;
+        if (preferences.GetInt(NoRateKey) == 1)
+            return;
+
+        loadCount = preferences.GetInt(CountKey);
+        if (loadCount % AskEvery == 0)
+        {
+            // A link that this installation has not been given is not offered.
+            ratePanel.rate_btn.Active = Platform.Settings.StorePageLink.Length > 0;
+            ratePanel.feedback_btn.Active = Platform.Settings.SupportMailLink.Length > 0;
+            blackBg_btn.Bind(HideRate);
+            ratePanel.Unfold();
+        }
+
+        preferences.SetInt(CountKey, loadCount + 1);
+    }
+
+    public void Rate()
+    {
+        SoundManager.PlaySound(Sound.ButtonClick);
+        Platform.Links.Open(Platform.Settings.StorePageLink);
+        Saved.Preferences.SetInt(NoRateKey, 1);
+        HideRate();
+    }
+
+    public void Feedback()
+    {
+        SoundManager.PlaySound(Sound.ButtonClick);
+        Platform.Links.Open(Platform.Settings.SupportMailLink);
+        HideRate();
+    }
+
+    public void Later()
+    {
+        SoundManager.PlaySound(Sound.ButtonClick);
+        HideRate();
+    }
+
+    public void DontShowAgain()
+    {
+        SoundManager.PlaySound(Sound.ButtonClick);
+        Saved.Preferences.SetInt(NoRateKey, 1);
+        HideRate();
+    }
+
+    public void HideRate()
+    {
+        SoundManager.PlaySound(Sound.PanelOff);
+        ratePanel.Fold();
+    }
+
+    protected override void Start()
+    {
+        ratePanel.rate_btn.Bind(Rate);
+        ratePanel.feedback_btn.Bind(Feedback);
+        ratePanel.later_btn.Bind(Later);
+        ratePanel.never_btn.Bind(DontShowAgain);
+    }
 }

@@ -8,7 +8,7 @@ public sealed class DailyOfferView(MainScene main) : GameSingleton<DailyOfferVie
 
     private Tween? _shakeTween;
 
-    public DailyOfferLayout Layout { get; } = main.Layers.BusinessPage.Add(new DailyOfferLayout().At(-20, -270));
+    public DailyOfferLayout Layout { get; } = main.Layers.BusinessPage.Add(new DailyOfferLayout().At(120, 150));
 
     /// <summary>The whole gift, which shows only on the business page.</summary>
     public Node giftBox => Layout;

@@ -140,19 +140,16 @@ public sealed class Monkey(int seed, SavedGame? start, int actions)
         var booked = Wallet.InstanceOrNull is { } wallet ? Enum.GetValues<CurrencyType>().ToDictionary(type => type, wallet.Settled) : [];
         var closedFor = TimeSpan.FromMinutes(dice.Next(0, 600));
 
-        // A new game deletes the save, and its own first save waits for play to change something: until then a kill starts anew.
-        bool isSaved = File.Exists(Path.Combine(game.Folder, "save.json"));
+        // A new game writes nothing until it has something to keep.
+        var expected = File.Exists(Path.Combine(game.Folder, "save.json")) ? SaveOrigin.Loaded : SaveOrigin.NewGame;
         game.KillAndRestart(closedFor);
         Tally.Restarts++;
 
-        var expected = isSaved ? SaveOrigin.Loaded : SaveOrigin.NewGame;
         if (game.Runtime.SaveFile.Origin != expected)
-            throw new MonkeyFailure($"After a kill the save did not load: {game.Runtime.SaveFile.Origin}.");
+            throw new MonkeyFailure($"After a kill the save should have been {expected}, but was {game.Runtime.SaveFile.Origin}.");
 
-        if (!isSaved)
-            return $"kill before anything was saved, and start a new game {closedFor.TotalMinutes:0} minutes later";
-
-        foreach (var (type, amount) in booked)
+        // Unless the game was started anew just before, the wallet is what was booked.
+        foreach (var (type, amount) in expected == SaveOrigin.Loaded ? booked : [])
         {
             float now = Wallet.Balance(type);
             if (MathF.Abs(now - amount) > 0.01f)

@@ -11,6 +11,7 @@ public static class Gallery
         .. ServicesShots.All,
         .. RewardShots.All,
         .. StoresShots.All,
+        .. StaffShots.All,
         .. ShopShots.All,
     ];
 }
