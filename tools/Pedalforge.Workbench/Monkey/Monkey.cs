@@ -21,6 +21,7 @@ public sealed class Monkey(int seed, SavedGame? start, int actions)
     private readonly Random dice = new(seed);
     private readonly Queue<string> last = new();
     private int looksWithNothingToTap;
+    private Scene? lastScene;
 
     public MonkeyTally Tally { get; } = new();
 
@@ -161,6 +162,12 @@ public sealed class Monkey(int seed, SavedGame? start, int actions)
 
     private void Check(Driver game)
     {
+        if (game.Runtime.Scenes.Active is { } scene && scene != lastScene)
+        {
+            lastScene = scene;
+            Tally.Scenes[scene.Name] = Tally.Scenes.GetValueOrDefault(scene.Name) + 1;
+        }
+
         if (GameBootstrapper.InstanceOrNull is null || Wallet.InstanceOrNull is null)
             return;
 
