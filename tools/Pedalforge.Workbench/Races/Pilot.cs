@@ -41,7 +41,10 @@ public abstract class Pilot
         if (wantBrake != brake)
             Key(game, Engine.Inputs.Key.Left, brake = wantBrake);
 
-        if (wantGas != gas)
+        // A press made while the battery was empty does nothing: once it is full again, press afresh.
+        if (gas && wantGas && !game.RaceScene.Player.isAccelerating && !game.Race._isPlayerBatteryLow)
+            Key(game, Engine.Inputs.Key.Right, gas = false);
+        else if (wantGas != gas)
             Key(game, Engine.Inputs.Key.Right, gas = wantGas);
 
         if (BoostsFired < Boosts && !Booster.IsBoosting && DriveBike.isGround && MathF.Abs(bike.Tilt) < 8 && x > 40 && game.Race.IsPlayerDriving)

@@ -46,7 +46,8 @@ public sealed record TrackWave(float Length, float Height, float Phase = 0);
 
 /// <summary>
 /// A shape of the ground: "rollers" from <c>From</c> to <c>To</c>; a "table" or a "drop" at <c>At</c>; a "climb" from
-/// <c>From</c> to <c>To</c> that comes down again steeply.
+/// <c>From</c> to <c>To</c> that comes down again steeply; a "ledge" at a whole <c>At</c>, a sheer step up onto a level
+/// top <c>Width</c> long.
 /// </summary>
 public sealed record TrackFeature(string Kind, float Height, float At = 0, float From = 0, float To = 0, float Width = 10, float Spacing = 10);
 

@@ -32,6 +32,9 @@ public sealed class TrackTerrain
         }
 
         Smooth(heights, passes: 3);
+        for (int i = 0; i < count; i++)
+            heights[i] += Calm(First + i) * Ledges(First + i, track);
+
         Points = [.. heights.Select((height, i) => new Vector2(First + i, height))];
     }
 
@@ -114,6 +117,25 @@ public sealed class TrackTerrain
         float sum = 0;
         foreach (var feature in track.Features)
             sum += Feature(x, feature);
+
+        return sum;
+    }
+
+    // Ledges are laid after the smoothing, so that their faces stay sheer: a bike that meets one at full gas is
+    // thrown up on its back wheel, and one that then keeps the gas open goes over backwards.
+    private static float Ledges(float x, TrackData track)
+    {
+        float sum = 0;
+        foreach (var feature in track.Features)
+        {
+            if (feature.Kind != "ledge" || x < feature.At)
+                continue;
+
+            // Up within one vertex, level for the ledge's width, and gently down again.
+            float rise = MathF.Min(1, x - feature.At);
+            float fall = SmoothStep(feature.At + feature.Width, feature.At + feature.Width + feature.Height * 5, x);
+            sum += feature.Height * rise * (1 - fall);
+        }
 
         return sum;
     }
