@@ -20,7 +20,19 @@ public sealed class TrackTests
         foreach (float x in (float[])[0, 5, pickup.X - 20, pickup.X, pickup.X + 8, data.Length - 20, data.Length])
             Assert.True(MathF.Abs(terrain.HeightAt(x + 1) - terrain.HeightAt(x - 1)) < 0.1f, $"track {track} is not level at {x}");
 
-        Assert.InRange(terrain.SteepestSlope(), 5, 50);
+        // Ridable everywhere but up the sheer face of a ledge.
+        var ledgeFaces = data.Features.Where(feature => feature.Kind == "ledge").Select(feature => feature.At).ToHashSet();
+        float steepest = 0;
+        for (float x = terrain.First; x < terrain.Last; x++)
+        {
+            float slope = float.RadiansToDegrees(MathF.Atan(MathF.Abs(terrain.HeightAt(x + 1) - terrain.HeightAt(x))));
+            if (ledgeFaces.Contains(x))
+                Assert.True(slope > 65, $"the ledge of track {track} at {x} is not sheer");
+            else
+                steepest = MathF.Max(steepest, slope);
+        }
+
+        Assert.InRange(steepest, 5, 50);
     }
 
     [Fact]

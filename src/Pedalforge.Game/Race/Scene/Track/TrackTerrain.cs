@@ -57,16 +57,6 @@ public sealed class TrackTerrain
         return float.Lerp(heights[i], heights[i + 1], at - i);
     }
 
-    /// <summary>The steepest slope in degrees between neighbouring vertices.</summary>
-    public float SteepestSlope()
-    {
-        float steepest = 0;
-        for (int i = 1; i < heights.Length; i++)
-            steepest = MathF.Max(steepest, MathF.Abs(float.RadiansToDegrees(MathF.Atan(heights[i] - heights[i - 1]))));
-
-        return steepest;
-    }
-
     private static float SmoothStep(float from, float to, float x)
     {
         float share = Math.Clamp((x - from) / (to - from), 0, 1);
