@@ -7,7 +7,12 @@ namespace Pedalforge.Game.Race.Scene;
 public sealed class CameraEffects(RaceScene scene) : Component
 {
     private const float LookAheadSeconds = 0.35f;
-    private const float LeftOfCentre = 0.32f;
+    private const float LeftOfCentre = 0.2f;
+    private const float MostLead = 0.35f;
+
+    // World units from the middle of the view to its top for each unit of orthographic size: close enough that a
+    // bike stands a quarter of the screen high on the ground, with a few rivals and the ground ahead in view.
+    private const float Framing = 0.85f;
 
     private float lead;
 
@@ -16,14 +21,17 @@ public sealed class CameraEffects(RaceScene scene) : Component
     /// <summary>The shake's strength, which dies away by itself.</summary>
     public float FrequencyGain { get; set; }
 
-    /// <summary>Half the height of what the camera sees, in world units.</summary>
+    /// <summary>The size that the zoom sets: what the camera sees grows with it, as <see cref="HalfHeight"/> says.</summary>
     public float OrthographicSize { get; set; } = 9;
 
     public Vector2 Position { get; private set; }
 
     public BikeRig? _mainPlayer { get; private set; }
 
-    public float PixelsPerUnit => Canvas.Height / 2f / OrthographicSize;
+    /// <summary>Half the height of the view in world units.</summary>
+    public float HalfHeight => OrthographicSize * Framing;
+
+    public float PixelsPerUnit => Canvas.Height / 2f / HalfHeight;
 
     public void PlayerInit() => _mainPlayer = scene.Player?.Rig;
 
@@ -59,10 +67,10 @@ public sealed class CameraEffects(RaceScene scene) : Component
     {
         // The lead follows the speed slowly, so that a wheel that skips does not jolt the view.
         float halfWidth = Canvas.Width / 2f / PixelsPerUnit;
-        float wanted = Math.Clamp(bike.Frame.Velocity.X * LookAheadSeconds, 0, halfWidth * 0.5f) + halfWidth * LeftOfCentre;
+        float wanted = Math.Clamp(bike.Frame.Velocity.X * LookAheadSeconds, 0, halfWidth * MostLead) + halfWidth * LeftOfCentre;
         lead = float.Lerp(lead, wanted, 1 - MathF.Exp(-Clock.DeltaTime * 2));
         float ground = scene.Track?.Terrain.HeightAt(drawn.X + lead) ?? drawn.Y;
-        float y = float.Lerp(drawn.Y, ground, 0.35f) + OrthographicSize * 0.18f;
+        float y = float.Lerp(drawn.Y, ground, 0.35f) + HalfHeight * 0.18f;
         var target = new Vector2(drawn.X + lead, y);
         return scene.Track is { } track ? Confine(target, track, halfWidth) : target;
     }

@@ -87,6 +87,6 @@ public sealed class PlayerScoreData(RaceScene scene) : Component
 
         int line = 0;
         foreach (var (_, _, row) in rows.OrderBy(row => row.Place).ThenBy(row => row.Slot))
-            row.MoveYTo(Canvas.Height / 2f - 54 - line++ * 64, 0.25f, Ease.OutCubic);
+            row.MoveYTo(Views.StandingRow.YOf(line++), 0.25f, Ease.OutCubic);
     }
 }

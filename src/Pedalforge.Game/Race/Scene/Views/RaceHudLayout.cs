@@ -16,10 +16,10 @@ public sealed class RaceHudLayout : Node
         Standings = new Node();
         Standings.AddRange([PlayerRow, .. NpcRows]);
         for (int i = 0; i < Standings.Children.Count; i++)
-            Standings.Children[i].Position = new(-Canvas.Width / 2f + 24 + StandingRow.RowWidth / 2, Canvas.Height / 2f - 54 - i * 64);
+            Standings.Children[i].Position = new(-Canvas.Width / 2f + 24 + StandingRow.RowWidth / 2, StandingRow.YOf(i));
 
         Standings.Active = withStandings;
-        TrackLabel = Theme.Heading(300, 30).At(-Canvas.Width / 2f + 24 + StandingRow.RowWidth / 2, Canvas.Height / 2f - 54 - 6 * 64 + 8);
+        TrackLabel = Theme.Heading(300, 30).At(-Canvas.Width / 2f + 24 + StandingRow.RowWidth / 2, StandingRow.YOf(6) + 10);
         TrackLabel.Active = withStandings;
 
         Minimap = new Node().At(-20, Canvas.Height / 2f - 52);
