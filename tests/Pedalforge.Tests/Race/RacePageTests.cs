@@ -66,7 +66,7 @@ public sealed class RacePageTests
 
         var rows = workshop.HirePanel.hireContent.Children.OfType<RaceMechanicHireBox>().ToList();
         Assert.Equal([true, false, false, false, false, false, false, false, false, false], rows.Select(row => row.hire_btn.Active));
-        game.Tap(rows[0].hire_btn).Tap(game.Main.Hire.RaceMechanicConfirm.Button).Wait(1.5f);
+        game.Tap(rows[0].hire_btn).Tap(game.Main.Hire.selectEmployee_Panel.selectEmplHire_btn).Wait(1.5f);
 
         Assert.Equal(650, game.Balance(CurrencyType.Coins));
         Assert.Equal(5, RaceMechanicsData.Instance.RaceMechanicSlotExtraPower[2]);

@@ -33,6 +33,8 @@ public static class RewardShots
         new("rewards-track-resting", Racing, game => game.Wait(1).Tap(game.Main.Trek.startRace_btn).Wait(1)
             .Tap(game.Main.Trek.StartPanel.tracks[5].TileButton).Wait(1.5f)),
         new("rewards-hire", Racing, game => game.Wait(1).Tap(game.Main.Workshop.raceMechanic_btns[3]).Wait(1)),
+        new("rewards-hire-confirm", Racing, game => game.Wait(1).Tap(game.Main.Workshop.raceMechanic_btns[3]).Wait(0.8f)
+            .Tap(game.Main.Hire.hireContent.Children.OfType<RaceMechanicHireBox>().First(row => row.hire_btn is { Active: true, Interactable: true }).hire_btn).Wait(0.6f)),
         new("rewards-mechanic", Racing, game => game.Wait(1).Tap(game.Main.Workshop.raceMechanic_btns[2]).Wait(1)),
         new("rewards-backpack", Racing, game => game.Wait(2).Tap(game.Main.BackpackSlots.Layout.slots[2]).Wait(1)),
         new("rewards-backpack-unlocking", Racing, game => game.Wait(2).Tap(game.Main.BackpackSlots.Layout.slots[1]).Wait(1.5f)),
