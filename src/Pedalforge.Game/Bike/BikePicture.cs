@@ -93,6 +93,13 @@ public sealed class BikePicture : Node
         label.Text = style.Letter(name);
     }
 
+    /// <summary>Shows every part layer, the turning wheels rather than the still pair.</summary>
+    public void ShowAllLayers()
+    {
+        foreach (var layer in Layers)
+            layer.Active = layer != wheels;
+    }
+
     /// <summary>Darkens every layer into one shape: a bike yet to be revealed.</summary>
     public BikePicture AsSilhouette(Colour colour)
     {

@@ -44,6 +44,22 @@ public sealed class BikeView(MainScene main) : GameComponent
         SaveProgress();
     }
 
+    /// <summary>The power of the race bike's parts at their levels: its frame's battery and engine, and the rest.</summary>
+    public int RaceBikeItemsPower()
+    {
+        var race = RaceBikeData.Instance;
+        int f = race.FrameIndex;
+        int[] items =
+        [
+            f, race.BatteryIndex[f], race.EngineIndex[f], race.HandlebarIndex, race.SaddleIndex, race.CranksetIndex, race.PedalsIndex,
+            race.WheelsIndex, race.BrakesIndex, race.GearIndex, race.ForkIndex,
+        ];
+        return ItemCategory.PowerOrder.Select((id, i) => ItemStaticValues.GetCurrItemPower(id, main.Catalogue(id).shopItemsList[items[i]].level)).Sum();
+    }
+
+    /// <summary>What the race workshop does whenever it draws the race bike: its power comes from its parts again.</summary>
+    public void RecomputeRaceBikePower() => RaceBikeData.Instance.SetPartsPower(RaceBikeItemsPower());
+
     private static bool IsOnSale(int storeIndex)
     {
         var stores = StoresData.Instance;

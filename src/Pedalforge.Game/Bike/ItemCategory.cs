@@ -32,6 +32,14 @@ public static class ItemCategory
     public static readonly IReadOnlyList<string> BuilderBarOrder =
         [Frames, Batteries, Engines, Stickers, Fonts, Handlebars, Saddles, Cranksets, Pedals, Wheels, Brakes, Gears, Forks];
 
+    /// <summary>A category's power index, or -1 for stickers and lettering.</summary>
+    public static int PowerIndex(string itemID) => IndexIn(PowerOrder, itemID);
+
+    /// <summary>A category's place among the twelve catalogues, or -1 for lettering.</summary>
+    public static int CatalogueIndex(string itemID) => IndexIn(CatalogueOrder, itemID);
+
+    public static int BarIndex(string itemID) => IndexIn(BuilderBarOrder, itemID);
+
     /// <summary>How many items a category has.</summary>
     public static int Count(string itemID) => itemID switch
     {
@@ -39,4 +47,15 @@ public static class ItemCategory
         Fonts => 8,
         _ => PartTable.Of(itemID)?.Coins.Length ?? 0,
     };
+
+    private static int IndexIn(IReadOnlyList<string> order, string itemID)
+    {
+        for (int i = 0; i < order.Count; i++)
+        {
+            if (order[i] == itemID)
+                return i;
+        }
+
+        return -1;
+    }
 }

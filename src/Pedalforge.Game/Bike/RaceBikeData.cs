@@ -49,6 +49,19 @@ public sealed class RaceBikeData : DataStore<RaceBikeData>
     public int RacesSecondPlace { get; set; }
     public int RacesThirdPlace { get; set; }
 
+    /// <summary>What the five race-mechanic slots add to the race bike.</summary>
+    public static int MechanicsExtraPower => RaceMechanicsData.Instance.RaceMechanicSlotExtraPower.Sum();
+
+    /// <summary>
+    /// Takes the power of the race bike's parts, at least the starting power. The power that races run with is kept in step,
+    /// so that a panel never shows the new power beside an old total.
+    /// </summary>
+    public void SetPartsPower(int total)
+    {
+        temporaryRaceBikePower = raceBikePower.value = Math.Max(total, RaceBikeRecord.StartingPower);
+        raceBikePowerPlusExtraPower.value = raceBikePower.value + MechanicsExtraPower;
+    }
+
     public override void UpdateProgress(GameProgress progress)
     {
         var record = progress.RaceBike;

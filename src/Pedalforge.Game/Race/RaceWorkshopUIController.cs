@@ -191,18 +191,11 @@ public sealed class RaceWorkshopUIController(MainScene main) : GameComponent
         GetRaceBikeItemsPower();
     }
 
-    public void GetRaceBikeItemsPower()
-    {
-        var bike = RaceBikeData.Instance;
-        int frame = bike.FrameIndex;
-        int[] indices =
-        [
-            frame, bike.BatteryIndex[frame], bike.EngineIndex[frame], bike.HandlebarIndex, bike.SaddleIndex, bike.CranksetIndex,
-            bike.PedalsIndex, bike.WheelsIndex, bike.BrakesIndex, bike.GearIndex, bike.ForkIndex,
-        ];
-        int total = ItemCategory.PowerOrder.Select((category, i) => ItemStaticValues.GetCurrItemPower(category, LevelOf(category, indices[i]))).Sum();
-        bike.temporaryRaceBikePower = bike.raceBikePower.value = RacePower(total);
-    }
+    /// <summary>
+    /// The race bike's power from its parts' levels, as the catalogue holds them (parts a new company starts with are
+    /// level 1 without a key of their own), with the racing total kept in step.
+    /// </summary>
+    public void GetRaceBikeItemsPower() => main.BikeView.RecomputeRaceBikePower();
 
     /// <summary>A race bike is never weaker than the one a new game starts with.</summary>
     public static int RacePower(int partsPower) => partsPower <= 48 ? 49 : partsPower;
@@ -232,9 +225,6 @@ public sealed class RaceWorkshopUIController(MainScene main) : GameComponent
             slot = Theme.Body(560, 110, size: 32).At(60, -70));
         return (mechanicData = (power, slot)).Value;
     }
-
-    private static int LevelOf(string category, int index) =>
-        Saved.File.Get(SavedPart.Key(category, index), GameJson.Default.SavedPart)?.level ?? 0;
 
     private void ShowTrophies()
     {

@@ -36,9 +36,14 @@ public sealed class MainScene : Scene
         Reminders = Attach(new LeftSideNotificationController(this));
         RatePrompt = Attach(new RateTheGame(this));
 
+        Catalogues = [.. ItemCategory.CatalogueOrder.Select(itemID => Attach(new ItemsNotOwned(this, itemID)))];
         PartsShop = Attach(new ShopBottomLineController(this));
 
         Builder = Attach(new BottomLineButtonsController(this));
+        OwnedParts = [.. ItemCategory.CatalogueOrder.Select(itemID => Attach(new ItemsOwned(this, itemID)))];
+        Fonts = Attach(new FontsOwned(this));
+        Upgrades = Attach(new UpgradeItemsController(this));
+        ColorPicker = Attach(new NewColorPicker(this));
         BikeView = Attach(new BikeView(this));
 
         Stores = Attach(new StoreUIController(this));
@@ -85,9 +90,22 @@ public sealed class MainScene : Scene
     public LeftSideNotificationController Reminders { get; }
     public RateTheGame RatePrompt { get; }
 
+    /// <summary>The part cards' makings, shared by the parts shop and the builder.</summary>
+    public ItemCardLayoutUI CardLayout { get; } = new();
+
+    /// <summary>The part catalogue, by catalogue index: the eleven power categories, then stickers.</summary>
+    public IReadOnlyList<ItemsNotOwned> Catalogues { get; }
+
     public ShopBottomLineController PartsShop { get; }
 
     public BottomLineButtonsController Builder { get; }
+
+    /// <summary>The builder's owned parts, by catalogue index; the frames' list holds the current frame.</summary>
+    public IReadOnlyList<ItemsOwned> OwnedParts { get; }
+
+    public FontsOwned Fonts { get; }
+    public UpgradeItemsController Upgrades { get; }
+    public NewColorPicker ColorPicker { get; }
     public BikeView BikeView { get; }
 
     public StoreUIController Stores { get; }
@@ -104,6 +122,8 @@ public sealed class MainScene : Scene
     public SettingController Settings { get; }
 
     public LeaderboardSheet Leaderboard { get; }
+
+    public ItemsNotOwned Catalogue(string itemID) => Catalogues[ItemCategory.CatalogueIndex(itemID)];
 
     private Node CounterOf(CurrencyType type) => type switch
     {

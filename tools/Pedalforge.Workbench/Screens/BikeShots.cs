@@ -16,6 +16,20 @@ public static class BikeShots
         new("bikes-parts-sheet-2", Saves.MidGame, game => game.Do(() => Sheet(game, ItemCategory.CatalogueOrder.Skip(6)))),
         new("bikes-frames", Saves.MidGame, game => game.Do(() => Bikes(game, columns: 4, Enumerable.Range(0, 8).Select(Frame)))),
         new("bikes-random", Saves.MidGame, game => game.Do(() => Bikes(game, columns: 4, Enumerable.Range(0, 12).Select(Chance)))),
+        new("bikes-shop", Saves.MidGame, game => game.OpenPartsShop()),
+        new("bikes-shop-stickers", Saves.MidGame, game => game.OpenPartsShop().Tap(game.Main.PartsShop.buttons[3]).Wait(0.6f)),
+        new("bikes-shop-buy", Saves.MidGame, game => game.OpenPartsShop().Tap(game.Main.PartsShop.buttons[1]).Wait(0.6f)
+            .Tap(game.Main.Catalogue(ItemCategory.Batteries).Cards[2]).Wait(1.2f)),
+        new("bikes-shop-delivered", Saves.MidGame, game => game.OpenPartsShop().Tap(game.Main.Catalogue(ItemCategory.Frames).Cards[0]).Wait(0.6f)),
+        new("bikes-builder-frames", Saves.MidGame, game => game.OpenBuilder(4).Wait(1)),
+        new("bikes-builder-batteries", Saves.MidGame, game => game.OpenBuilder(4).Wait(1).Tap(game.Main.Builder.toggles[1]).Wait(1.2f)),
+        new("bikes-builder-fonts", Saves.MidGame, game => game.OpenBuilder(4).Wait(1).Tap(game.Main.Builder.toggles[4]).Wait(1.2f)),
+        new("bikes-builder-wheels", Saves.MidGame.WithPart(ItemCategory.Wheels, 3).WithPart(ItemCategory.Wheels, 12), game =>
+            game.OpenBuilder(4).Wait(1).Tap(game.Main.Builder.toggles[9]).Wait(1.2f)),
+        new("bikes-builder-store-skip", Saves.MidGame, game =>
+            game.OpenBuilder(1).Tap(game.Main.Share.Layout.shareBack_btn).Wait(1.2f).Tap(game.Main.Builder.Layout.next_btn).Wait(0.6f)),
+        new("bikes-upgrade", Saves.MidGame, game => game.OpenBuilder(4).Wait(1)
+            .Do(() => game.Main.Upgrades.UpgradePanelOn(ItemCategory.Frames, 0)).Wait(1.3f)),
     ];
 
     private static BikeDesign Frame(int f) => new(

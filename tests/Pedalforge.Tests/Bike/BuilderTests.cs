@@ -1,0 +1,131 @@
+using Pedalforge.Game.Bike;
+
+namespace Pedalforge.Tests.Bike;
+
+public sealed class BuilderTests
+{
+    private static readonly SavedGame ThreeFrames = Saves.MidGame.WithPart(ItemCategory.Frames, 2).WithPart(ItemCategory.Frames, 3);
+
+    [Fact]
+    public void A_new_frame_takes_its_own_first_battery_engine_and_sticker_while_the_lettering_keeps_its_look()
+    {
+        using var game = Driver.Start(ThreeFrames.With(progress =>
+        {
+            (progress.RaceBike.BatteryValues[2], progress.RaceBike.StickerValues[2], progress.RaceBike.FontTypeValues[2]) = (3, 13, 6);
+        }).WithPreferences(preferences => preferences.SetInt("Store_Font_AvatarIndex_4", 5)));
+        var frames = game.Main.OwnedParts[0];
+
+        game.OpenBuilder(4).Tap(frames.Cards[1]).Wait(0.5f);
+
+        var race = RaceBikeData.Instance;
+        Assert.Equal((2, 0, 0, 0), (race.FrameIndex, race.BatteryIndex[2], race.EngineIndex[2], race.FontTypeIndex[2]));
+        Assert.Equal(PartPictures.Big(ItemCategory.Stickers, 10), game.Main.Builder.Layout.fullBikeAvatar.sticker.Sprite);
+        Assert.Equal(LetteringFont.At(5).Letter("Volt Works"), game.Main.Builder.Layout.fullBikeAvatar.font[2].Text);
+        Assert.True(frames.Cards[1].highlight.Active);
+    }
+
+    [Fact]
+    public void The_remembered_pick_is_found_by_its_part_when_an_earlier_part_was_bought_since()
+    {
+        using var game = Driver.Start(ThreeFrames.With(progress => progress.RaceBike.FrameValue = 3).WithPreferences(preferences =>
+        {
+            preferences.SetInt("Store_Frames_AvatarIndex_4", 3);
+            preferences.SetInt("Store_Frames_ContainerIndex_4", 1);
+        }));
+
+        game.OpenBuilder(4).Wait(0.5f);
+
+        var cards = game.Main.OwnedParts[0].Cards;
+        Assert.Equal([false, false, true], cards.Select(card => card.highlight.Active));
+        Assert.Equal(3, RaceBikeData.Instance.FrameIndex);
+    }
+
+    [Fact]
+    public void A_sticker_remembered_from_another_frame_gives_way_to_the_frames_first()
+    {
+        using var game = Driver.Start(Saves.MidGame.WithPart(ItemCategory.Stickers, 7)
+            .WithPreferences(preferences => preferences.SetInt("Store_Stickers_AvatarIndex_4", 7)));
+
+        game.OpenBuilder(4).Tap(game.Main.Builder.toggles[3]).Wait(0.7f);
+
+        Assert.Equal(0, RaceBikeData.Instance.StickerIndex[0]);
+    }
+
+    [Theory]
+    [InlineData(0, 6)]
+    [InlineData(1, 0)]
+    public void A_store_bikes_pick_goes_to_the_race_bike_too_until_the_first_sale(int sales, int raceWheels)
+    {
+        using var game = Driver.Start(Saves.MidGame.WithPart(ItemCategory.Wheels, 6).With(progress => progress.Bike.storeBikeQuantity = sales));
+        var builder = game.Main.Builder;
+
+        game.OpenBuilder(2).Tap(game.Main.Share.Layout.shareBack_btn).Wait(1.2f).Tap(builder.toggles[9]).Wait(0.7f).Tap(game.Main.OwnedParts[7].Cards[1]).Wait(0.5f);
+
+        Assert.Equal(6, BikeData.Instance.WheelsIndex[2]);
+        Assert.Equal(raceWheels, RaceBikeData.Instance.WheelsIndex);
+        Assert.Equal(PartPictures.Wheel(6), game.Main.Builder.Layout.fullBikeAvatar.wheelRear.Sprite);
+    }
+
+    [Fact]
+    public void Opening_engines_for_a_store_bike_fits_the_race_bikes_last_engine_pick_while_fonts_keep_the_slots_own()
+    {
+        using var game = Driver.Start(Saves.MidGame.WithPart(ItemCategory.Engines, 2).WithPreferences(preferences =>
+        {
+            preferences.SetInt("Store_Engines_AvatarIndex_4", 2);
+            preferences.SetInt("Store_Engines_AvatarIndex_1", 0);
+            preferences.SetInt("Store_Font_AvatarIndex_1", 3);
+            preferences.SetInt("Store_Font_AvatarIndex_4", 6);
+        }));
+        var builder = game.Main.Builder;
+
+        game.OpenBuilder(1).Tap(game.Main.Share.Layout.shareBack_btn).Wait(1.2f).Tap(builder.toggles[2]).Wait(0.7f).Tap(builder.toggles[4]).Wait(0.7f);
+
+        Assert.Equal((2, 3), (BikeData.Instance.EngineIndex[1, 0], BikeData.Instance.FontTypeIndex[1, 0]));
+    }
+
+    [Fact]
+    public void The_race_bikes_next_walks_only_the_categories_left_and_commits_their_power_without_asking()
+    {
+        using var game = Driver.Start(Saves.MidGame.WithPart(ItemCategory.Forks, 0, level: 4)
+            .With(progress => progress.RaceMechanics.RaceMechanicSlotExtraPower[1] = 30));
+        var builder = game.Main.Builder;
+        game.OpenBuilder(4);
+        foreach (int bar in (int[])[1, 2, 3, 4, 5, 7, 8, 9, 10, 11])
+            game.Tap(builder.toggles[bar]);
+
+        game.Tap(builder.toggles[9]).Tap(builder.toggles[3]).Wait(0.6f);
+        Assert.Equal(7, BottomLineButtonsController.toggleIndex);
+
+        game.Tap(builder.Layout.next_btn).Wait(0.2f);
+        Assert.True(builder.Layout.buttonsBlock_Panel.Active);
+        game.Wait(2.5f);
+
+        Assert.All(builder.isSelected, Assert.True);
+        Assert.False(builder.Layout.skip_Panel.IsOpen);
+        Assert.Equal((53, 83), (RaceBikeData.Instance.raceBikePower.value, RaceBikeData.Instance.raceBikePowerPlusExtraPower.value));
+    }
+
+    [Theory]
+    [InlineData(120, 150, 150, 150)]
+    [InlineData(180, 150, 180, 180)]
+    public void A_store_bike_never_sells_weaker_than_the_race_bike_and_a_stronger_one_lifts_it(int storeSum, int racePower, int sold, int race)
+    {
+        using var game = Driver.Start(Saves.MidGame.With(progress => progress.Bike.FramePowers[0] = storeSum - 31));
+
+        // As a stronger store bike may have left it.
+        game.Do(() => RaceBikeData.Instance.raceBikePower.value = racePower).OpenBuilder(0);
+
+        Assert.Equal((sold, race), (BikeData.Instance.BikePowers[0], RaceBikeData.Instance.raceBikePower.value));
+    }
+
+    [Fact]
+    public void The_race_bikes_power_from_its_parts_carries_the_mechanics_with_it()
+    {
+        using var game = Driver.Start(Saves.MidGame.WithPart(ItemCategory.Frames, 0, level: 3)
+            .With(progress => progress.RaceMechanics.RaceMechanicSlotExtraPower[0] = 74));
+
+        game.Do(game.Main.BikeView.RecomputeRaceBikePower);
+
+        Assert.Equal((55, 129), (RaceBikeData.Instance.raceBikePower.value, RaceBikeData.Instance.raceBikePowerPlusExtraPower.value));
+    }
+}
