@@ -74,6 +74,8 @@ public sealed class RewardedVideoTests
 
         Assert.False(hearts.isFreeHeartsToCollect);
         Assert.Equal(failure == "no connection", CheckInternet.Instance.internetErrorText.Active);
+
+        // Every scene brings the mix to normal as it starts, and a request that finds no connection never mutes it.
         Assert.Same(GameSoundsData.Instance.Normal, game.Runtime.Audio.Snapshot);
 
         (connectivity.IsOnline, adverts.LoadFailure, adverts.ShowFailure, adverts.HoldsAnswer) = (true, null, null, false);

@@ -80,7 +80,7 @@ public sealed class SettingsTests
 
         // What the old game still does before it goes is written nowhere: here a gift collected in its last moments.
         game.Do(() => Wallet.Instance.Grant(CurrencyType.Hearts, 5, 0.5f)).Wait(0.5f);
-        Assert.False(File.Exists(Path.Combine(game.Folder, "save.json")));
+        Assert.Empty(Directory.GetFiles(game.Folder, "save.json*"));
 
         game.WaitUntil(() => CurrencyData.InstanceOrNull is { } stores && stores != oldStores).WaitForCurtain().Wait(1);
         Assert.Contains("new game progress", game.Log.Lines);

@@ -56,7 +56,10 @@ public sealed class ShareTests
         using var game = Driver.Start(Saves.Named.With(progress => progress.Tutorials.isTutUnlockBikeItem = true));
         var share = game.Main.Share.Layout;
 
-        game.Do(TutorialHand.Instance.DestroyTutHand).Do(() => game.Main.Stores.RaceNewBikeOn(4)).Do(game.Main.Share.SharePanelOn).Wait(0.5f);
+        game.Do(TutorialHand.Instance.DestroyTutHand).Do(() => game.Main.Stores.RaceNewBikeOn(4)).Wait(1);
+
+        // The builder greets the first race bike with a word from the secretary.
+        game.Tap(game.Main.PopUps.Secretary.OkButton).Do(game.Main.Share.SharePanelOn).Wait(0.5f);
         Assert.False(share.takePicture_btn.Active);
         Assert.False(share.salePreview.Active);
 

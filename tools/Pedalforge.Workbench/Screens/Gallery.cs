@@ -13,5 +13,6 @@ public static class Gallery
         .. StoresShots.All,
         .. StaffShots.All,
         .. ShopShots.All,
+        .. RaceShots.All,
     ];
 }
