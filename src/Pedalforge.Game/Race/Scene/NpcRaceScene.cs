@@ -9,6 +9,7 @@ public sealed class NpcRaceScene : RaceScene
     {
         var panels = Panels.Add(new RacePanelsLayout());
         UI = Attach(new UIController(this, panels));
+        Reward = Attach(new RaceReward(Panels, new GameManagerResult(), UI.CloseEndPanels, () => PauseMenu.Instance.BackToMainScene()));
         Standings = Attach(new PlayerScoreData(this));
         Attach(new SecretaryHintsController(panels));
         Info = Attach(new InfoData(this, panels));
@@ -17,6 +18,8 @@ public sealed class NpcRaceScene : RaceScene
     }
 
     public UIController UI { get; }
+
+    public RaceReward Reward { get; }
 
     public PlayerScoreData Standings { get; }
 

@@ -208,6 +208,15 @@ public sealed class UIController(RaceScene scene, RacePanelsLayout panels) : Sin
         panels.SuccessCup.Sprite = Sprite.Load(CupSprites[Math.Clamp(place - 1, 0, 3)]);
     }
 
-    // The race reward opens from here once it stands; until then the claim leads back to the workshop.
-    private void ClaimReward() => PauseMenu.InstanceOrNull?.BackToMainScene();
+    /// <summary>Hides whichever end panel shows, for the race reward that takes their place.</summary>
+    public void CloseEndPanels()
+    {
+        if (panels.Success.IsOpen)
+            panels.Success.Close(hideAfter: 0);
+
+        if (panels.GameOver.IsOpen)
+            GameOverCanvasOff();
+    }
+
+    private void ClaimReward() => RaceReward.Instance.RewardPanelOn();
 }
