@@ -74,6 +74,19 @@ public sealed class RaceRewardTests
         Assert.Equal(8, RaceBikeData.Instance.raceTotalScore.value);
     }
 
+    [Fact]
+    public void Leaving_while_a_loss_still_counts_down_sends_the_total_after_it_to_the_leaderboard()
+    {
+        using var game = Driver.Start(Saves.AfterTutorial.WithTrophies(100));
+        game.EnterRace(0).WaitForGreen().Do(() => game.Race.TryPlacePlayer(5)).Do(() => UIController.Instance.PlayerTotalScore()).Wait(1.5f);
+        var reward = game.Scene<NpcRaceScene>().Reward;
+
+        game.Tap(UIController.Instance.Panels.ClaimReward).Wait(0.5f).Tap(reward.rewardPanel.backToWorkshopBtn);
+
+        var platform = game.Platform.Services;
+        Assert.Equal(92, platform.Leaderboard.Latest(platform.Settings.LeaderboardId));
+    }
+
     private static (RaceReward Reward, RaceResult Result) Claim(Driver game, int place)
     {
         var result = new RaceResult(place);
