@@ -230,14 +230,9 @@ public sealed class BackpackSlotController(MainScene main) : GameSingleton<Backp
         SoundManager.PlaySound(Sound.ButtonClick2);
         isBackpackSpeedingUpTime = true;
         CurrentSpeedUpTimeSlot = i;
-        CheckInternet.Instance.CheckForInternet();
-        this.Wait(0.3f, () =>
-        {
-            if (CheckInternet.isConnected)
-                Ads_Rewarded.Instance.PlayRewardedVideoAd();
-            else
-                isBackpackSpeedingUpTime = false;
-        });
+
+        // The advert checks the connection itself, and without one forgets the pending speed-up.
+        Ads_Rewarded.Instance.PlayRewardedVideoAd();
     }
 
     public void WarningForNotOccupiedSlot()
