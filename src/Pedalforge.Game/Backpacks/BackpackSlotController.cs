@@ -13,6 +13,7 @@ public sealed class BackpackSlotController(MainScene main) : GameSingleton<Backp
     private readonly Action[] timerFinished = new Action[Slots];
     private int panelSlot = -1;
     private bool isTutPending;
+    private bool isClockTurning;
 
     public static int CurrentSpeedUpTimeSlot { get; set; }
 
@@ -290,8 +291,6 @@ public sealed class BackpackSlotController(MainScene main) : GameSingleton<Backp
         for (int slot = 0; slot < Slots; slot++)
             timers[slot].TimerFinished -= timerFinished[slot];
     }
-
-    private bool isClockTurning;
 
     private static bool IsReady(int slot) => BackpacksData.Instance.isSlotsOccupied[slot] && BackpacksData.Instance.isBackpackReadyToOpen[slot];
 

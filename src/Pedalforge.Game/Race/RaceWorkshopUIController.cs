@@ -32,7 +32,7 @@ public sealed class RaceWorkshopUIController(MainScene main) : GameComponent
     {
         trophiesBtn.Bind(TrophiesPanelOn);
         trophiesProgressPanel.Exit.Bind(TrophiesPanelOff);
-        Main.Home.Layout.trophies_btn.Bind(TrophiesPanelOn);
+        main.Home.Layout.trophies_btn.Bind(TrophiesPanelOn);
         UpdateRaceMechanicSlots();
         DrawRaceCurrentBike();
         DrawRaceCurrentBike2();
@@ -234,6 +234,4 @@ public sealed class RaceWorkshopUIController(MainScene main) : GameComponent
         road.RefreshBadge();
         Layout.trophiesButtonCheckIcon.Active = road.HasUnclaimedReward;
     }
-
-    private MainScene Main => main;
 }
