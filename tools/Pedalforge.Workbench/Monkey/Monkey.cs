@@ -21,6 +21,7 @@ public sealed class Monkey(int seed, SavedGame? start, int actions)
     private readonly Random dice = new(seed);
     private readonly Queue<string> last = new();
     private int looksWithNothingToTap;
+    private Scene? lastScene;
 
     public MonkeyTally Tally { get; } = new();
 
@@ -136,7 +137,8 @@ public sealed class Monkey(int seed, SavedGame? start, int actions)
 
     private string KillAndRestart(Driver game)
     {
-        var booked = Enum.GetValues<CurrencyType>().ToDictionary(type => type, Wallet.Instance.Settled);
+        // Between a new game's press and its fresh stores there is no wallet, and nothing saved.
+        var booked = Wallet.InstanceOrNull is { } wallet ? Enum.GetValues<CurrencyType>().ToDictionary(type => type, wallet.Settled) : [];
         var closedFor = TimeSpan.FromMinutes(dice.Next(0, 600));
 
         // A new game writes nothing until it has something to keep.
@@ -160,6 +162,12 @@ public sealed class Monkey(int seed, SavedGame? start, int actions)
 
     private void Check(Driver game)
     {
+        if (game.Runtime.Scenes.Active is { } scene && scene != lastScene)
+        {
+            lastScene = scene;
+            Tally.Scenes[scene.Name] = Tally.Scenes.GetValueOrDefault(scene.Name) + 1;
+        }
+
         if (GameBootstrapper.InstanceOrNull is null || Wallet.InstanceOrNull is null)
             return;
 
