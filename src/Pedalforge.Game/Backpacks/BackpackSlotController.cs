@@ -401,7 +401,7 @@ public sealed class BackpackSlotController(MainScene main) : GameSingleton<Backp
         else
         {
             var tile = NewTile(slot, BackpackTileKind.Waiting);
-            tile.TimeText!.Text = FormatTimeLeft(UnlockSeconds(slot, Backpacks.occupiedSlotBackpackIndex[slot]));
+            tile.TimeText!.Text = FormatTimeLeft(BackpackTiers.All[Backpacks.occupiedSlotBackpackIndex[slot]].UnlockSeconds);
             button.Bind(() => OpenToActivatePanel(slot));
         }
     }
