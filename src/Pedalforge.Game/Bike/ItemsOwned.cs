@@ -70,7 +70,7 @@ public sealed class ItemsOwned(MainScene main, string itemID) : GameComponent
         var card = (OwnedCard)new OwnedCard().Showing(entry);
         card.level_txt.Text = "Lvl. " + level;
         card.power_txt.Text = "Pwr. " + ItemPower(itemIndex, itemID);
-        Cards.Add(main.CardLayout.workshopOwnedContainer.Add(card));
+        Cards.Add(main.CardLayout.workshopOwnedContainer.Add(PartCard.DealIn(card, position)));
         if (itemID == ItemCategory.Stickers)
         {
             (card.power_txt.Active, card.level_txt.Active, card.upgradePrice.Active, card.readyMarker.Active) = (false, false, false, false);
