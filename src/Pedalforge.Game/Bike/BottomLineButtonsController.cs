@@ -267,7 +267,10 @@ public sealed class BottomLineButtonsController(MainScene main) : GameComponent
         main.OwnedParts[toggleIndex].InstantiateAllOwnedItems();
     }
 
-    protected override void OnDisable()
+    protected override void Awake() => Layout.Panel.Attach(new WhenClosed(Closed));
+
+    // The power and match keys are only for the build in hand.
+    private void Closed()
     {
         for (int i = 0; i < ItemCategory.CatalogueOrder.Count; i++)
         {
@@ -386,5 +389,11 @@ public sealed class BottomLineButtonsController(MainScene main) : GameComponent
         isSkipped = false;
         Layout.buttonsBlock_Panel.Active = false;
         Next();
+    }
+
+    /// <summary>Runs an action whenever the builder's widgets leave the screen.</summary>
+    private sealed class WhenClosed(Action closed) : Component
+    {
+        protected override void OnDisable() => closed();
     }
 }
