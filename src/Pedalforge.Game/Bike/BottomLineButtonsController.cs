@@ -16,6 +16,7 @@ public sealed class BottomLineButtonsController(MainScene main) : GameComponent
     private static readonly (float Selector, float Bike) PartPlaces = (1060, 310);
 
     private int walkSlot;
+    private int openBar;
 
     /// <summary>True while the builder walks the categories by itself, quietly and without highlights.</summary>
     public static bool isSkipped { get; set; }
@@ -256,15 +257,16 @@ public sealed class BottomLineButtonsController(MainScene main) : GameComponent
             Frames();
     }
 
-    /// <summary>The wallet changed: the open category's cards show what can be bought and upgraded now.</summary>
+    /// <summary>
+    /// The wallet changed: the open category's cards show what can be bought and upgraded now. It is the category on
+    /// screen that is rebuilt, lettering and stickers included, which the power index alone would not tell.
+    /// </summary>
     public void RebuildOpenCategory()
     {
         if (!Layout.Panel.IsActiveInTree || Layout.skip_Panel.IsOpen)
             return;
 
-        string itemID = ItemCategory.PowerOrder[toggleIndex];
-        main.Catalogue(itemID).InstantiateNotOwnedCards();
-        main.OwnedParts[toggleIndex].InstantiateAllOwnedItems();
+        BuildCards(ItemCategory.BuilderBarOrder[openBar]);
     }
 
     protected override void Awake() => Layout.Panel.Attach(new WhenClosed(Closed));
@@ -307,16 +309,8 @@ public sealed class BottomLineButtonsController(MainScene main) : GameComponent
             Layout.fullBikeAvatar.MoveXTo(places.Bike, 1, Ease.InOutSine);
         }
 
-        if (itemID == ItemCategory.Fonts)
-        {
-            main.Fonts.InstantiateNotOwnedCards();
-        }
-        else
-        {
-            int catalogue = ItemCategory.CatalogueIndex(itemID);
-            main.OwnedParts[catalogue].InstantiateAllOwnedItems();
-            main.Catalogue(itemID).InstantiateNotOwnedCards();
-        }
+        openBar = bar;
+        BuildCards(itemID);
 
         if (ItemCategory.PowerIndex(itemID) is >= 0 and var power)
             toggleIndex = power;
@@ -334,6 +328,18 @@ public sealed class BottomLineButtonsController(MainScene main) : GameComponent
 
         if (itemID == ItemCategory.Batteries)
             OpenBatteries();
+    }
+
+    private void BuildCards(string itemID)
+    {
+        if (itemID == ItemCategory.Fonts)
+        {
+            main.Fonts.InstantiateNotOwnedCards();
+            return;
+        }
+
+        main.OwnedParts[ItemCategory.CatalogueIndex(itemID)].InstantiateAllOwnedItems();
+        main.Catalogue(itemID).InstantiateNotOwnedCards();
     }
 
     private void PaintWholeBike()
