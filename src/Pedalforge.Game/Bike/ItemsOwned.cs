@@ -94,6 +94,7 @@ public sealed class ItemsOwned(MainScene main, string itemID) : GameComponent
             card.upgradeFill.Colour = isReady ? Colour.Rgb(85, 239, 196) : _redColor;
             card.upgradePrice_txt.Text = string.Format("{0} / {1}", price, held);
             card.readyMarker.Active = isReady;
+            card.readyMarker.Tint = Colour.Rgb(85, 239, 196);
             if (isReady)
                 card.readyMarker.MoveYTo(card.readyMarker.Y + 10, 0.5f, Ease.InOutSine).Loops(Tween.Forever, yoyo: true);
         }
