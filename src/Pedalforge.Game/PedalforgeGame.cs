@@ -15,6 +15,8 @@ public static class PedalforgeGame
 
         // Reloaded for a new game, the main scene is only a way back into start-up: its stores are gone.
         scenes.Register(SceneNames.Main, () => GameBootstrapper.InstanceOrNull is null ? new InitialScene() : new MainScene());
+        scenes.Register(SceneNames.NpcRace, () => new Race.Scene.NpcRaceScene());
+        scenes.Register(SceneNames.Training, () => new Race.Scene.TrainingScene());
         scenes.Register(SceneNames.PrivateRace, () => new PrivateRaceScene());
         scenes.Load(SceneNames.Initial);
         return runtime;

@@ -12,7 +12,7 @@ public sealed class MainVideoRewards(MainScene main) : Component, IVideoRewards
             main.BackpackSlots.SpeedUpTimeAfterAds();
 
         if (TrekController.IsTrackSpeedingUp)
-            BeforeRaceStartController.Instance.SpeedUpTrackTimeAfterAds();
+            main.Trek.BeforeRaceStart.SpeedUpTrackTimeAfterAds();
     }
 
     public void ClearPending()

@@ -381,7 +381,7 @@ public sealed class BackpackSlotController(MainScene main) : GameSingleton<Backp
         if (timers[slot].isRunning || Backpacks.slotTimerIsRunning[slot])
         {
             var tile = NewTile(slot, BackpackTileKind.Unlocking);
-            tile.PriceText!.Active = true;
+            (tile.PriceText!.Active, tile.Caption!.Active) = (true, false);
             button.Bind(() => OpenToSpeedUpPanel(slot));
             Backpacks.isBackpackActivated[slot] = true;
             refreshSteps[slot] = StartStep(Refresh(slot, tile));
@@ -391,6 +391,13 @@ public sealed class BackpackSlotController(MainScene main) : GameSingleton<Backp
             NewTile(slot, BackpackTileKind.Ready);
             button.Bind(() => OpenAfterTimeRunOut(slot));
             main.Home.raceBtnCheckIcon.Active = true;
+
+            // The tutorial's first backpack is opened by a hand on its own slot.
+            this.Wait(0.5f, () =>
+            {
+                if (IsReady(slot) && !Tutorials.isTutBackpackCollected && Tutorials.isTutBackpackActivated && !TutorialHand.Instance.IsOn(button))
+                    TutorialHand.Instance.Lead(button, () => OpenAfterTimeRunOut(slot));
+            });
             this.Wait(10, () =>
             {
                 if (IsReady(slot) && Tutorials.isTutBackpackCollected && !main.LootBox.IsOpen)
@@ -405,18 +412,9 @@ public sealed class BackpackSlotController(MainScene main) : GameSingleton<Backp
         }
     }
 
-    // Points the tutorial at the slot concerned: the first waiting backpack, or the first ready one.
+    // Points the backpack step of the tutorial at the first waiting backpack, wherever it is.
     private void PlaceTutorialHand()
     {
-        if (!Tutorials.isTutBackpackCollected && Tutorials.isTutBackpackActivated)
-        {
-            int ready = Enumerable.Range(0, Slots).FirstOrDefault(IsReady, -1);
-            if (ready >= 0 && !TutorialHand.Instance.IsOn(Layout.slots[ready]))
-                this.Wait(0.5f, () => TutorialHand.Instance.Lead(Layout.slots[ready], () => OpenAfterTimeRunOut(ready)));
-
-            return;
-        }
-
         if (!isTutPending || Tutorials.isTutBackpackActivated || !Tutorials.isTutRaceTrophies)
             return;
 

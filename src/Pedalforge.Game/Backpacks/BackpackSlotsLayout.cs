@@ -33,7 +33,6 @@ public sealed class BackpackPanelLayout : Dialog
             panelSpeedUpBtn = Theme.Button("Backpack_Video", Palette.Violet, 460, 104, "video").At(-280, -220),
             panelOpenNowBtn = Theme.Button("Backpack_OpenNow", Palette.Action, 460, 104).Priced(CurrencyType.Hearts).At(260, -220));
         panelBlockedBtn.GreysOut = false;
-        panelOpenNowBtn.Caption.Coloured(Palette.Ink);
         panelBackpackNameTxt = Title;
     }
 

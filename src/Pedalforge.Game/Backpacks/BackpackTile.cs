@@ -32,11 +32,11 @@ public sealed class BackpackTile : Node
             return;
         }
 
-        Image = Add(new Picture(LootBoxController.backpackSprites[tier], 120, 120).At(0, 26));
+        Image = Add(new Picture(LootBoxController.backpackSprites[tier], 90, 90).At(0, 6));
         Add(new Box(Palette.Ink.WithAlpha(0.7f), 14).Sized(TileWidth - 22, 46).At(0, -46));
         TimeText = Add(Theme.Heading(TileWidth - 40, 30).At(0, -46));
-        Caption = Add(Theme.Caption(TileWidth - 20, 22).Coloured(Colour.White).At(0, 62));
-        PriceText = Add(new Price(CurrencyType.Hearts, 24).At(58, 28).Hidden());
+        Caption = Add(Theme.Caption(TileWidth - 20, 24).Coloured(Colour.White).At(0, 58));
+        PriceText = Add(new Price(CurrencyType.Hearts, 24).At(0, 58).Hidden());
         if (kind == BackpackTileKind.Ready)
         {
             TimeText.Phrase("Backpack_Open");

@@ -86,15 +86,16 @@ public sealed class LootBoxController(MainScene main) : GameSingleton<LootBoxCon
         RemoveShownCard();
         Deafen();
         var currency = BackpackTiers.CardOrder[_cardIndex];
-        var glow = panel.cardsParent.Add(new Picture("effects/glow", 300, 300) { Tint = Palette.Gold, Tag = LootBox.CardTag });
+        var glow = panel.cardsParent.Add(new Picture("effects/glow", 360, 360) { Tint = Palette.Gold, Tag = LootBox.CardTag, Scale = new(1, 0) });
+        glow.ScaleYTo(1, 0.6f, Ease.OutBack).Delay(0.7f);
         Fly(glow);
         this.Wait(0.3f, () =>
         {
             var card = panel.cardsParent.Add(new LootBox(currency, tier, scale: 0.3f));
-            card.ScaleTo(1.2f, 0.4f, Ease.OutBack);
+            card.ScaleTo(1, 0.4f, Ease.OutBack);
             Fly(card, () => SoundManager.PlaySound(Sound.PinOn));
         });
-        panel.cardsTotalParent.Add(new LootBox(currency, tier, scale: 0.62f) { Tag = null });
+        panel.cardsTotalParent.Add(new LootBox(currency, tier) { Tag = null });
         Jump(panel.backpackImage);
         this.Wait(0.3f, () =>
         {

@@ -14,10 +14,10 @@ public sealed class LootBoxLayout : Button
             new Node(Theme.Disc(Palette.Heart, 96), cardsAmountTxt = Theme.Heading(80, 50)).At(-230, 130),
             cardsParent = new Node().At(-400, 0),
             cardsTargetParent = new Node().At(460, 120),
-            cardsTotalParent = Row(24).At(460, -310),
+            new Node(cardsTotalParent = Row(24)).Scaled(0.6f).At(260, -320),
             confettiParent = new Node().At(460, 300),
             fireworkParent = new Node().At(460, 120),
-            totalsFrame = Theme.Card(1000, 90, Palette.Violet).At(460, -100).With(Theme.Heading(900, 44).Phrase("Backpack_YouGot")).Hidden(),
+            totalsFrame = Theme.Card(900, 90, Palette.Violet).At(260, -150).With(Theme.Heading(900, 44).Phrase("Backpack_YouGot")).Hidden(),
             tapPrompt = Theme.Heading(900, 56).At(0, -440));
     }
 

@@ -19,7 +19,7 @@ public sealed class RacePageLayout : Node
 
         for (int slot = 0; slot < Slots; slot++)
         {
-            garageMechanics.Add(Add(new Picture($"people/worker-mechanic-{slot}-idle", 150, 240).At(FigurePlaces[slot].X, FigurePlaces[slot].Y).Hidden()));
+            garageMechanics.Add(Add(Worker(slot).At(FigurePlaces[slot].X, FigurePlaces[slot].Y).Hidden()));
             MechanicSlots.Add(Add(new MechanicSlotButton().At(-850, 330 - slot * 158)));
         }
 
@@ -44,6 +44,16 @@ public sealed class RacePageLayout : Node
             raceBtn_CircuitCooldown_txt = Theme.Caption(340, 24).Coloured(Palette.Stop).At(0, -84).Hidden());
         raceBtn_CircuitCooldown_txt.Phrase("Localization_HireRacingMechanic");
         startRaceBtnCircleEffect = startRace_btn.Add(new Box(Colour.Clear, 40) { Outline = Palette.Gold, OutlineWidth = 8 }.Sized(410, 220).Hidden());
+    }
+
+    // A hired mechanic works at the bike: the two working frames alternate about three times a second.
+    private static Picture Worker(int slot)
+    {
+        Sprite[] frames = [.. new[] { "idle", "work-a", "work-b" }.Select(frame => Sprite.Load($"people/worker-mechanic-{slot}-{frame}"))];
+        var worker = new Picture(frames[0], 150, 240);
+        float offset = slot * 0.37f;
+        worker.EachFrame(() => worker.Sprite = frames[(Clock.RealTime + offset) % 4 < 1 ? 0 : 1 + (int)((Clock.RealTime + offset) * 3) % 2]);
+        return worker;
     }
 
     /// <summary>Taps on the bike open the builder for the race bike.</summary>

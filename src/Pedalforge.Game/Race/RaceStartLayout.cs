@@ -9,8 +9,12 @@ public sealed class RaceStartLayout : Node
     {
         Add(new Backdrop("places/paddock"));
         Add(new Box(Palette.Ink.WithAlpha(0.55f)) { Size = Canvas.Size });
-        Add(Theme.Card(640, 84, Palette.Violet).At(-360, 462).With(Theme.Heading(580, 46).Phrase("Race_ChooseTrack")));
-        exitStartRace_btn = Add(Theme.IconButton("close", Palette.Stop).At(-900, 470));
+        Add(Theme.Card(560, 84, Palette.Violet).At(-560, 462).With(Theme.Heading(500, 46).Phrase("Race_ChooseTrack")));
+        exitStartRace_btn = Add(Theme.IconButton("close", Palette.Stop).At(-905, 478));
+        Add(Theme.Card(480, 84, Palette.Card).At(-10, 466).With(Row(12,
+            Theme.Icon("clock", 52),
+            Theme.Caption(170, 26).Phrase("Race_Season").Hugging(),
+            SeasonText = Theme.Heading(230, 32).Hugging())));
 
         var grid = Add(new Node().At(-360, 20));
         for (int track = 0; track < Tracks; track++)
@@ -26,8 +30,8 @@ public sealed class RaceStartLayout : Node
             BikeImages = new BikePicture().Scaled(0.25f).At(0, 20),
             Row(6, Theme.Icon("power", 36), bikePowerValue_txt = Theme.Heading(80, 30).Hugging(),
                 Theme.Heading(30, 30).Plain("+"), Theme.Icon("wrench", 36), mechanicsExtraPowerTotalValue_txt = Theme.Heading(80, 30).Hugging(),
-                Theme.Heading(30, 30).Plain("="), TotalExtraPowerValue_txt = Theme.Heading(100, 36).Coloured(Palette.Gold).Hugging()).At(90, -110),
-            Theme.Caption(200, 24).Phrase("Race_Mechanics").At(250, 90));
+                Theme.Heading(30, 30).Plain("="), TotalExtraPowerValue_txt = Theme.Heading(100, 36).Coloured(Palette.Gold).Hugging()).At(110, -110),
+            Theme.Caption(150, 24).Phrase("Race_Mechanics").At(-240, -112));
 
         for (int slot = 0; slot < RaceMechanicsRecord.Slots; slot++)
             Mechanics.Add(card.Add(new MechanicTile().At(-248 + slot * 124, -215)));
@@ -51,6 +55,7 @@ public sealed class RaceStartLayout : Node
     public List<TrackTile> tracks { get; } = [];
     public Picture trackImg { get; }
     public Label TrackName { get; }
+    public Label SeasonText { get; }
     public Button exitStartRace_btn { get; }
     public ThickButton startTraining_btn { get; }
     public ThickButton startNpcRace_btn { get; }

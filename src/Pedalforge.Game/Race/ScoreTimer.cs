@@ -63,7 +63,7 @@ public sealed class ScoreTimer(MainScene main) : GameComponent
             }
 
             timeUntilReset = target - now;
-            timerText.Text = Format(timeUntilReset);
+            timerText.Text = main.Trek.StartPanel.SeasonText.Text = Format(timeUntilReset);
             yield return After.RealSeconds(1);
         }
     }

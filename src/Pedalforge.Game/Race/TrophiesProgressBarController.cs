@@ -71,7 +71,7 @@ public sealed class TrophiesProgressBarController(TrophyRoadLayout road) : GameC
         UpdateProgressBars(road.progressBarsCurrentFillImage, Bike.trophiesCurrent.value);
         light.FadeTo(1, 0.2f, Ease.InOutSine);
         light.FadeTo(0, 0.5f, Ease.InOutSine).Delay(0.5f);
-        icon.ScaleTo(1.6f, 0.2f, Ease.InOutSine);
+        icon.ScaleTo(3, 0.2f, Ease.InOutSine);
         icon.ScaleTo(1, 0.3f, Ease.InOutSine).Delay(0.9f);
         SoundManager.PlaySound(Sound.MessageTextChange);
         Bike.trophiesLast.value = Bike.trophiesCurrent.value;

@@ -67,7 +67,7 @@ public sealed class BikeReviewMiniGame(MainScene main, MiniGameLayout layout) : 
         hookSize = 0.27f - 0.07f * (BikeData.Instance.BikePowers[_storeId] - 49) / 2801;
         float side = hookSize * MiniGameLayout.BarWidth;
         layout.hook.Size = new(side, side);
-        layout.bike.DrawStoresCurrentBike(_storeId);
+        main.BikeView.DrawStoresCurrentBike(_storeId, layout.bike.Bike);
         ToLeftEnd();
 
         StoresData.Instance.storeSlotMiniGameReward[_storeId] = 0;
@@ -109,6 +109,7 @@ public sealed class BikeReviewMiniGame(MainScene main, MiniGameLayout layout) : 
     {
         SoundManager.PlaySound(Sound.VictoryFx);
         pause = true;
+        layout.bike.Bike.WheelSpeed = layout.shadow.Bike.WheelSpeed = 0;
         int coins = Coins(_bikeProgress);
         StoresData.Instance.storeSlotMiniGameReward[_storeId] = coins;
         SaveProgress();
@@ -129,7 +130,7 @@ public sealed class BikeReviewMiniGame(MainScene main, MiniGameLayout layout) : 
 
     protected override void OnDisable() => layout.bgButton.RemoveAllListeners();
 
-    protected override void Awake() => layout.shadow.Attach(new DrawBikeShadow(layout.shadow));
+    protected override void Awake() => layout.shadow.Attach(new DrawBikeShadow(main.BikeView, layout.shadow));
 
     protected override void Update()
     {
@@ -165,7 +166,7 @@ public sealed class BikeReviewMiniGame(MainScene main, MiniGameLayout layout) : 
         _hookHorizontalPosition = Math.Clamp(_hookHorizontalPosition, 0, 1);
         PlaceOnBar(layout.hook, _hookHorizontalPosition);
         if (dt > 0)
-            TurnWheels(layout.shadow, -((_hookHorizontalPosition - before) / dt * wheelRotationSpeed * dt));
+            layout.shadow.Bike.WheelSpeed = (_hookHorizontalPosition - before) / dt * wheelRotationSpeed;
     }
 
     private void MoveBike(float dt)
@@ -191,7 +192,7 @@ public sealed class BikeReviewMiniGame(MainScene main, MiniGameLayout layout) : 
             (_bikeHorizontalPosition, _bikePullVelocity) = (Math.Clamp(_bikeHorizontalPosition, 0, 1), -0.1f * _bikePullVelocity);
 
         PlaceOnBar(layout.bike, _bikeHorizontalPosition);
-        TurnWheels(layout.bike, -(_bikePullVelocity * wheelRotationSpeed * dt));
+        layout.bike.Bike.WheelSpeed = _bikePullVelocity * wheelRotationSpeed;
     }
 
     // Each check that finds the bike in the zone fills a little of the bar.
@@ -207,6 +208,7 @@ public sealed class BikeReviewMiniGame(MainScene main, MiniGameLayout layout) : 
     private void ToLeftEnd()
     {
         (_hookHorizontalPosition, _bikeHorizontalPosition, _bikePullVelocity, _hookTimer) = (0, 0, 0, 0);
+        layout.bike.Bike.WheelSpeed = layout.shadow.Bike.WheelSpeed = 0;
         PlaceOnBar(layout.hook, 0);
         PlaceOnBar(layout.bike, 0);
     }
@@ -215,12 +217,6 @@ public sealed class BikeReviewMiniGame(MainScene main, MiniGameLayout layout) : 
     {
         var (half, left, right) = (element.Width / 2, -MiniGameLayout.BarWidth / 2, MiniGameLayout.BarWidth / 2);
         element.X = half + left + (right - half - (half + left)) * position;
-    }
-
-    private static void TurnWheels(StoreBikePicture bike, float degrees)
-    {
-        bike.RearWheel.Rotation += degrees;
-        bike.FrontWheel.Rotation += degrees;
     }
 
     private void ShowReward(int coins) =>

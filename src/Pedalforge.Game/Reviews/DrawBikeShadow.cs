@@ -1,15 +1,19 @@
 namespace Pedalforge.Game.Reviews;
 
 /// <summary>Draws the launched bike's silhouette into the mini-game's zone whenever the zone is shown.</summary>
-public sealed class DrawBikeShadow(StoreBikePicture silhouette) : Component
+public sealed class DrawBikeShadow(BikeView bikeView, StoreBikePicture silhouette) : Component
 {
     private static readonly Colour Shadow = Palette.Ink.WithAlpha(0.55f);
 
     public void DrawStoresCurrentBikeShadow(int storeIndex)
     {
-        silhouette.DrawStoresCurrentBike(storeIndex);
-        silhouette.Silhouette(Shadow);
+        bikeView.DrawStoresCurrentBikeShadow(storeIndex, silhouette.Bike);
+        silhouette.Bike.AsSilhouette(Shadow);
     }
 
-    protected override void OnEnable() => DrawStoresCurrentBikeShadow(StoreUIController.storeId);
+    protected override void OnEnable()
+    {
+        if (StoreUIController.storeId < StoreRecord.Slots)
+            DrawStoresCurrentBikeShadow(StoreUIController.storeId);
+    }
 }

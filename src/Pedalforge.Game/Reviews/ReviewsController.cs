@@ -171,7 +171,7 @@ public sealed class ReviewsController(MainScene main) : GameComponent
     protected override void Awake()
     {
         feedbackGenerator = Node.Attach(new FeedbackGenerator());
-        Layout.Attach(new PresentationUIController(Layout.presentation));
+        Layout.Attach(new PresentationUIController(main.BikeView, Layout.presentation));
         MiniGame = Layout.minGamePanel.Add(new MiniGameLayout());
         Game = Layout.minGamePanel.Attach(new BikeReviewMiniGame(main, MiniGame));
     }

@@ -13,7 +13,7 @@ public sealed class EmployeeTaskBox : Box
             progressTimerBgIcon_go = new Node(
                 progressTimerFill_img = Theme.Bar(210, 28).At(-10, 0),
                 Theme.Framed(progressTimerEmployee_icon = new Picture((Sprite?)null, 64, 64), Palette.Action).At(-150, 0)).At(10, -30),
-            workingOnTaskText_txt = Theme.Caption(260, 26).At(-10, -84),
+            workingOnTaskText_txt = Theme.Body(280, 60, size: 24).Coloured(Palette.Soft).At(-10, -88),
             rewardDP_go = Row(8, Theme.Icon(CurrencyType.Dp, 52), mechTaskReward_txt = Theme.Heading(160, 40).Hugging()).At(270, 36),
             boxes_go = Column(2,
                 KeyLine(CurrencyType.SilverKeys, out var grey),
@@ -22,10 +22,10 @@ public sealed class EmployeeTaskBox : Box
             selectCompleteCollect_btn = Theme.Button(null, Palette.Go, 230, 88).At(250, -66),
             dpRewardIcon_go = Theme.CheckMark(56).At(350, 100).Hidden(),
             rankToUnlock_go = new Node(
-                Theme.Icon("lock", 56).At(-90, 0),
-                rankToUnlockFill_img = Theme.Bar(150, 30, Palette.Action).At(20, 0),
-                rankToUnlock_txt = Theme.Heading(150, 26).At(20, 0),
-                Theme.Caption(220, 24).Phrase("Staff_TotalRank").At(-20, 40)).At(250, -66).Hidden());
+                Theme.Icon("lock", 64).At(-100, -4),
+                rankToUnlockFill_img = Theme.Bar(170, 40, Palette.Action).At(20, -4),
+                rankToUnlock_txt = Theme.Heading(160, 30).At(20, -4),
+                Theme.Caption(240, 26).Phrase("Staff_TotalRank").At(0, 40)).At(250, -70).Hidden());
 
         (manTaskReward_1_txt, manTaskReward_2_txt, manTaskReward_3_txt) = (grey, gold, purple);
         var button = selectCompleteCollect_btn;

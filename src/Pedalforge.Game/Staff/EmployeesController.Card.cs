@@ -21,11 +21,9 @@ public sealed partial class EmployeesController
         InterfaceUpdate(StaffKind.Of(kind), slotIndex);
 
         Hands.DestroyTutHand();
-        if (Tutorials.isTutMechTask && Tutorials.isTutManTask)
-            return;
-
-        card.Highlight.Active = true;
-        Hands.InstantiateTutHand(card.completeTaskNow_btn, isDarkBg: false);
+        card.Highlight.Active = !Tutorials.isTutMechTask || !Tutorials.isTutManTask;
+        if (card.Highlight.Active)
+            Hands.InstantiateTutHand(card.completeTaskNow_btn, isDarkBg: false);
     }
 
     public void EmployeeInterfacePanelOff()
@@ -33,9 +31,6 @@ public sealed partial class EmployeesController
         SoundManager.PlaySound(Sound.MessageOff);
         var card = employeeInterface_Panel;
         card.PopOut(Ease.OutBack);
-        if (!Hands.IsOn(card.completeTaskNow_btn))
-            return;
-
         card.Highlight.Active = false;
         Hands.DestroyTutHandOn(card.completeTaskNow_btn);
     }

@@ -40,7 +40,7 @@ public sealed partial class EmployeesController
         board.Close(0.6f).MoveXTo(x, kind.IsMechanic ? 0.5f : 1, Ease.OutBack);
     }
 
-    /// <summary>Opens the hire list of a kind for a slot. The race workshop opens it this way too, for race mechanics.</summary>
+    /// <summary>Opens the hire list of a kind for a slot.</summary>
     public void HirePanelOn(string title, int kind, int slotIndex)
     {
         SoundManager.PlaySound(Sound.ButtonClick3);

@@ -1,8 +1,8 @@
 namespace Pedalforge.Game.Staff;
 
 /// <summary>
-/// The hire panel, shared by the office staff and the race mechanics. The staff room or the race workshop sets the kind
-/// and the slot, and the panel lists that kind's ten candidates. The race mechanics' side lives beside this file.
+/// Hiring, for the office staff and the race mechanics alike. The staff room or the race workshop sets the kind and the
+/// slot; office staff are listed on this panel, and the race side, beside this file, lists race mechanics in the workshop.
 /// </summary>
 public sealed partial class HireEmployeeController(MainScene main) : GameSingleton<HireEmployeeController>(SecondCopy.DestroysItself)
 {
@@ -32,6 +32,8 @@ public sealed partial class HireEmployeeController(MainScene main) : GameSinglet
         "Priya", "Lucas", "Hana", "Omar", "Clara", "Mateo", "Zoe", "Noor",
     ];
 
+    internal MainScene Main => main;
+
     /// <summary>While the coins of a hire count down.</summary>
     public bool isPaingForHiring { get; private set; }
 
@@ -39,8 +41,6 @@ public sealed partial class HireEmployeeController(MainScene main) : GameSinglet
     public int priceForHiring { get; private set; } = 40;
 
     public Employee[] employees { get; } = new Employee[EmployeesRecord.Ranks];
-
-    internal MainScene Main => main;
 
     public HirePanelLayout Layout { get; } = main.Layers.Panels.Add(new HirePanelLayout());
 
@@ -67,17 +67,18 @@ public sealed partial class HireEmployeeController(MainScene main) : GameSinglet
     }
 
     /// <param name="rank">The rank index, 0 to 9.</param>
-    /// <param name="buffType">For race mechanics only.</param>
-    /// <param name="racerIndex">For race mechanics only.</param>
+    /// <param name="buffType">Not used by office staff.</param>
+    /// <param name="racerIndex">Not used by office staff.</param>
     public void SelectEmployeePanelOn(int slot, int rank, int buffType = 0, int racerIndex = 0)
     {
-        SoundManager.PlaySound(Sound.ButtonClick3);
-        SoundManager.PlaySound(Sound.PanelOn);
         if (employeeType == RaceMechanic)
         {
             SelectRaceEmployeePanelOn(slot, rank);
             return;
         }
+
+        SoundManager.PlaySound(Sound.ButtonClick3);
+        SoundManager.PlaySound(Sound.PanelOn);
 
         var kind = StaffKind.Of(employeeType);
         int price = kind.HirePrice(rank);

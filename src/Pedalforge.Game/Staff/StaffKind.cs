@@ -95,25 +95,17 @@ public sealed class StaffKind
     /// <summary>The slot in which a task's reward waits, if any.</summary>
     public int? SlotHolding(int task) => LastSlotOf(Ready, task);
 
-    private static int? LastTaskOf(int[,] grid, int slot)
+    private static int? LastTaskOf(int[,] grid, int slot) => LastSet(grid.GetLength(1), task => grid[slot, task]);
+
+    private static int? LastSlotOf(int[,] grid, int task) => LastSet(grid.GetLength(0), slot => grid[slot, task]);
+
+    private static int? LastSet(int count, Func<int, int> cell)
     {
         int? found = null;
-        for (int task = 0; task < grid.GetLength(1); task++)
+        for (int index = 0; index < count; index++)
         {
-            if (grid[slot, task] > 0)
-                found = task;
-        }
-
-        return found;
-    }
-
-    private static int? LastSlotOf(int[,] grid, int task)
-    {
-        int? found = null;
-        for (int slot = 0; slot < grid.GetLength(0); slot++)
-        {
-            if (grid[slot, task] > 0)
-                found = slot;
+            if (cell(index) > 0)
+                found = index;
         }
 
         return found;

@@ -9,7 +9,7 @@ public sealed class StaffSlotTile : ThickButton
     {
         (Glossy, GreysOut) = (false, false);
         Showing(
-            HireSign = Column(2, Theme.Icon("plus", 52), Theme.Body(Side - 16, 30, size: 26).Coloured(Palette.Ink).Phrase("Localization_Hire")),
+            HireSign = Column(2, Theme.Icon("plus", 52), Theme.Body(Side - 8, 30, size: 24).Coloured(Palette.Ink).Phrase("Localization_Hire")),
             WorkerGroup = new Node(
                 Portrait = new Picture((Sprite?)null, Side - 14, Side - 14).At(0, -2),
                 StatusLight = Theme.Disc(Palette.Mint, 26).At(Side / 2 - 18, Side / 2 - 18))
@@ -18,7 +18,7 @@ public sealed class StaffSlotTile : ThickButton
             Invitation = new Box(Colour.White.WithAlpha(0), 22) { Outline = Palette.Gold, OutlineWidth = 5 }.Sized(Side - 6, Side - 6),
             TimerDisplay = new Box(Palette.Ink.WithAlpha(0.86f), 12).Sized(Side - 16, 34).At(0, -Side / 2 + 24)
                 .With(TimerText = Theme.Heading(Side - 24, 24)).Hidden(),
-            RewardIcon = new Picture(CurrencyType.Dp.Icon, 54, 54).At(12 - Side / 2, Side / 2 - 12).Hidden());
+            RewardIcon = new Picture(CurrencyType.Dp.Icon, 54, 54).At(Side / 2 - 14, 14 - Side / 2).Hidden());
 
         // The first hire is worth a glance: the empty slot's frame breathes until then.
         Invitation.EachFrame(() => Invitation.Alpha = 0.55f + 0.45f * MathF.Sin((float)Clock.RealTime * 4));

@@ -57,11 +57,11 @@ public sealed class SalesMarketPowerData(MainScene main) : GameComponent
     public static int CopiesSold(int store, int secondsLeft, int saleSeconds)
     {
         int total = TotalCopies(store);
-        if (saleSeconds <= 0)
+        if (saleSeconds <= 0 || total <= 0)
             return 0;
 
         float gone = Math.Clamp(1 - (float)secondsLeft / saleSeconds, 0, 1);
-        return Math.Min(total - 1, (int)(total * gone)) is var sold and > 0 ? sold : 0;
+        return Math.Max(0, Math.Min(total - 1, (int)(total * gone)));
     }
 
     public void UpdateSalePredictionAfterMarketingUI()

@@ -101,10 +101,11 @@ public sealed class ShareController(MainScene main) : GameComponent
 
     public void DrawSkippedBike(int storeIndex)
     {
-        foreach (var layer in Layout.fullBikeAvatar.fullBikeArray_imgs)
+        var bike = Layout.fullBikeAvatar.Bike;
+        foreach (var layer in bike.Layers)
             layer.Active = true;
 
-        Layout.fullBikeAvatar.DrawStoresCurrentBike(storeIndex);
+        main.BikeView.DrawStoresCurrentBike(storeIndex, bike);
     }
 
     public void TakePicture()

@@ -138,7 +138,7 @@ public sealed class StoreUIController(MainScene main) : GameComponent
             ShowSaleProgress(store);
             ShowPayout(store, power, matched);
             (bike.Active, panel.noSale_txt.Active) = (true, false);
-            bike.DrawStoresCurrentBike(store);
+            DrawStoresCurrentBike(store);
         }
         else if (!Stores.isStoreReadyToCollect[store])
         {
@@ -162,7 +162,7 @@ public sealed class StoreUIController(MainScene main) : GameComponent
             panel.copiesSold_txt.Text = $"{SalesMarketPowerData.TotalCopies(store)}";
             ShowPayout(store, power, matched);
             (bike.Active, panel.noSale_txt.Active) = (true, false);
-            bike.DrawStoresCurrentBike(store);
+            DrawStoresCurrentBike(store);
         }
     }
 
@@ -199,8 +199,10 @@ public sealed class StoreUIController(MainScene main) : GameComponent
         SoundManager.PlaySound(Sound.ButtonClick2);
         var panel = storeStatusPanel;
         int matched = BikeData.Instance.MatchedItemsAmount[store];
+        if (!PayOut(store))
+            return;
+
         FlyIcons(panel.heartIcon.CanvasPosition, panel.xpIcon.CanvasPosition, panel.coinsIcon.CanvasPosition, matched);
-        PayOut(store);
         ShowRewardIcons(coinsAndXp: false, hearts: false);
         Fronts.checkIcons[store].Active = false;
         SetInteractable(LockedWhilePaying, false);
@@ -225,10 +227,13 @@ public sealed class StoreUIController(MainScene main) : GameComponent
     public void CollectStoreCoins(int store)
     {
         var check = Fronts.checkIcons[store];
+        int matched = BikeData.Instance.MatchedItemsAmount[store];
         main.PopUps.SecretaryOff();
+        if (!PayOut(store))
+            return;
+
         SetInteractable(LockedWhilePaying, false);
-        FlyIcons(check.CanvasPosition, check.CanvasPosition, check.CanvasPosition, BikeData.Instance.MatchedItemsAmount[store]);
-        PayOut(store);
+        FlyIcons(check.CanvasPosition, check.CanvasPosition, check.CanvasPosition, matched);
         check.Active = false;
 
         this.Wait(0.5f, () =>
@@ -358,7 +363,7 @@ public sealed class StoreUIController(MainScene main) : GameComponent
     }
 
     /// <summary>Draws store <paramref name="store"/>'s bike into the status panel's window.</summary>
-    public void DrawStoresCurrentBike(int store) => storeStatusPanel.fullBike_go.DrawStoresCurrentBike(store);
+    public void DrawStoresCurrentBike(int store) => main.BikeView.DrawStoresCurrentBike(store, storeStatusPanel.fullBike_go.Bike);
 
     public void DestroyVfsFundsSafely(string tag)
     {
@@ -411,6 +416,7 @@ public sealed class StoreUIController(MainScene main) : GameComponent
         Workshop.saleBg_go.Active = Workshop.salePrediction_go.Active = Workshop.marketRequirement_go.Active = !isRaceBike;
         Workshop.scrollBg_go.Active = false;
         Workshop.raceBg_go.Active = isRaceBike;
+        main.Sales.UpdateUI();
     }
 
     private void ShowTexts(string status, string description)
@@ -453,10 +459,13 @@ public sealed class StoreUIController(MainScene main) : GameComponent
 
     /// <summary>
     /// Books the takings of a store, and clears what they were for in the same save, so that they are paid once and the
-    /// store's next bike starts from nothing.
+    /// store's next bike starts from nothing. A store with nothing waiting pays nothing.
     /// </summary>
-    private void PayOut(int store)
+    private bool PayOut(int store)
     {
+        if (!Stores.isStoreReadyToCollect[store])
+            return false;
+
         var (bikes, wallet) = (BikeData.Instance, Wallet.Instance);
         salePrediction = SalesMarketPowerData.StoreReward(store);
         xpPrediction = CompanyStaticValues.GetXpToPower(bikes.BikePowers[store]);
@@ -474,6 +483,7 @@ public sealed class StoreUIController(MainScene main) : GameComponent
         Stores.storeSlotMarketingMultipliers[store] = 1;
         bikes.MatchedItemsAmount[store] = 0;
         SaveProgress();
+        return true;
     }
 
     private void RankUpIfDue()

@@ -63,4 +63,26 @@ public sealed class BackpackSlotTests
         game.Do(() => slots.MechanicSpeedUpTime(0)).KillAndRestart(TimeSpan.FromSeconds(1));
         Assert.InRange((BackpacksData.Instance.SlotTimerEndTime[0] - game.WallClock.Now).TotalSeconds, 3440, 3460);
     }
+
+    [Fact]
+    public void The_tutorial_points_at_the_slot_whose_backpack_waits_and_then_at_it_when_ready()
+    {
+        using var game = Driver.Start(Saves.Named.With(progress =>
+        {
+            var steps = progress.Tutorials;
+            (steps.isTutRace, steps.isTutRaceStarted, steps.isTutRaceTrophies, steps.isTutRaceMechanic) = (true, true, true, true);
+            (progress.Sponsors.isSlotsOccupied[2], progress.Sponsors.occupiedSlotBackpackIndex[2]) = (true, 3);
+        }));
+        var slots = game.Main.BackpackSlots;
+        game.Wait(3.5f);
+        Assert.True(TutorialHand.Instance.IsOn(slots.Layout.slots[2]));
+
+        game.FollowHand().Tap(slots.activationAndSpeedUpPanel.panelActivateBtn).Wait(2.5f);
+        Assert.True(BackpacksData.Instance.isBackpackReadyToOpen[2]);
+        Assert.True(TutorialHand.Instance.IsOn(slots.Layout.slots[2]));
+
+        game.FollowHand().Wait(0.5f);
+        Assert.True(game.Main.LootBox.IsOpen);
+        Assert.False(BackpacksData.Instance.isSlotsOccupied[2]);
+    }
 }

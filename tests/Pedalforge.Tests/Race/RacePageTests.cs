@@ -87,4 +87,18 @@ public sealed class RacePageTests
         Assert.Equal(85, game.Balance(CurrencyType.Dp));
         Assert.True(road.Rows[0].Buttons[3].ClaimedMark.Active);
     }
+
+    [Fact]
+    public void The_hand_on_the_first_road_reward_pays_once()
+    {
+        using var game = Driver.Start(Saves.Named.WithWallet().WithTrophies(20).With(progress =>
+            (progress.Tutorials.isTutRace, progress.Tutorials.isTutRaceStarted) = (true, true)));
+        game.Wait(1.5f).Do(game.Main.PopUps.SecretaryOff).Do(TutorialHand.Instance.DestroyTutHand).Tap(game.Main.Workshop.trophiesBtn).Wait(1);
+
+        game.FollowHand().Wait(0.2f).TapAt(game.Main.Workshop.trophiesProgressPanel.Rows[0].Buttons[0].CanvasPosition).Wait(2.5f);
+
+        Assert.Equal(100, game.Balance(CurrencyType.Dp));
+        Assert.True(TutorialsData.Instance.isTutRaceTrophies);
+        Assert.Empty(TutorialHand.Instance.Hands);
+    }
 }

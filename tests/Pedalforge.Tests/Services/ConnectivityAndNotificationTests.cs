@@ -48,4 +48,15 @@ public sealed class ConnectivityAndNotificationTests
         Assert.Equal(("Play and Win the Race!", Localiser.Translate("Secretary_PushNotification")), Assert.Single(game.Platform.Notifier.Shown));
         Assert.Equal("production", game.Platform.Cloud.Environment);
     }
+
+    [Fact]
+    public void A_cloud_start_that_fails_is_logged_and_play_goes_on()
+    {
+        using var game = Driver.Start(Saves.AfterTutorial);
+
+        game.Do(() => game.Main.Add(new Engine.Scenes.Node()).Attach(new InitializeCloudServices { environment = "" })).Wait(0.1f);
+
+        Assert.Contains(game.Log.Lines, line => line.StartsWith("The cloud services did not start"));
+        Assert.Equal("production", game.Platform.Cloud.Environment);
+    }
 }

@@ -29,6 +29,16 @@ public sealed class RewardedVideoTests
     }
 
     [Fact]
+    public void One_completed_video_grants_every_pending_reward_of_the_main_scene()
+    {
+        using var game = Driver.Start(Saves.AfterTutorial.WithWallet(hearts: 3));
+        game.Do(game.Main.Trek.OpenRaceStartPanel).Wait(1).Do(() => TrekController.IsTrackSpeedingUp = true).Do(game.Main.FreeHearts.GetFreeHearts).Wait(0.6f).Wait(VideoSpot.Length).Wait(0.4f);
+
+        Assert.False(TrekController.IsTrackSpeedingUp || game.Main.FreeHearts.isFreeHeartsToCollect);
+        Assert.Equal(5, Wallet.Instance.Settled(CurrencyType.Hearts));
+    }
+
+    [Fact]
     public void A_skipped_video_pays_nothing_returns_the_mix_and_leaves_no_reward_for_the_next()
     {
         using var game = Driver.Start(Saves.AfterTutorial.WithWallet(hearts: 3));
@@ -64,7 +74,9 @@ public sealed class RewardedVideoTests
 
         Assert.False(hearts.isFreeHeartsToCollect);
         Assert.Equal(failure == "no connection", CheckInternet.Instance.internetErrorText.Active);
-        Assert.Same(failure == "no connection" ? null : GameSoundsData.Instance.Normal, game.Runtime.Audio.Snapshot);
+
+        // Every scene brings the mix to normal as it starts, and a request that finds no connection never mutes it.
+        Assert.Same(GameSoundsData.Instance.Normal, game.Runtime.Audio.Snapshot);
 
         (connectivity.IsOnline, adverts.LoadFailure, adverts.ShowFailure, adverts.HoldsAnswer) = (true, null, null, false);
         game.Wait(2).Do(hearts.GetFreeHearts).Wait(0.6f).Wait(VideoSpot.Length).Wait(0.4f);

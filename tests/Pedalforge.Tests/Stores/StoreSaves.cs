@@ -22,4 +22,15 @@ public static class StoreSaves
             store.isStoreReadyToCollect[slot] = state == Slot.Ready;
         }
     });
+
+    /// <summary>A company with every first-run step done but those that <paramref name="undo"/> clears.</summary>
+    public static SavedGame Tutorial(SavedGame save, Action<TutorialsRecord> undo) => save.With(progress =>
+    {
+        var steps = progress.Tutorials;
+        foreach (var step in typeof(TutorialsRecord).GetFields().Where(field => field.FieldType == typeof(bool)))
+            step.SetValue(steps, true);
+
+        steps.isTutOn = false;
+        undo(steps);
+    });
 }

@@ -68,6 +68,9 @@ public sealed class StoreTests
         Assert.Equal(15400 + ItemStaticValues.GetSalesPrediction(300, 1), game.Balance(CurrencyType.Coins));
         Assert.True(game.Main.Stores.Workshop.IsOpen);
         Assert.Equal(1, StoreUIController.storeId);
+
+        game.Do(() => game.Main.Stores.CollectStoreCoins(1)).Wait(2.5f);
+        Assert.Equal(15400 + ItemStaticValues.GetSalesPrediction(300, 1), game.Balance(CurrencyType.Coins));
     }
 
     [Fact]
@@ -129,5 +132,36 @@ public sealed class StoreTests
 
         Assert.Equal(279, SalesMarketPowerData.TotalCopies(0));
         Assert.Equal(sold, SalesMarketPowerData.CopiesSold(0, saleSeconds - secondsGone, saleSeconds));
+    }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void Before_the_first_launch_a_store_panel_can_be_left_only_once_a_sale_has_been_collected(bool isCollected, bool staysOpen)
+    {
+        using var game = Driver.Start(Tutorial(Saves.MidGame, steps => (steps.isTutShopNewBike, steps.isTutShopCollectCoins) = (false, isCollected)));
+        var panel = game.Main.Stores.storeStatusPanel;
+
+        game.Wait(1.5f).Do(TutorialHand.Instance.DestroyTutHand).OpenBusinessPage().Wait(1.2f)
+            .Tap(game.Main.Stores.stores_btn[1]).Do(game.Sounds.Clear).Tap(panel.storeExit_btn).Wait(0.5f);
+
+        Assert.Equal(staysOpen, panel.IsOpen);
+        Assert.Equal(staysOpen, game.Sounds.Contains(nameof(Sound.LockedBtn)));
+    }
+
+    [Fact]
+    public void The_first_collection_ends_the_store_tutorial_and_sends_the_player_to_the_mechanics()
+    {
+        var save = Tutorial(With(Slot.Ready, Slot.Idle), steps => (steps.isTutShopCollectCoins, steps.isTutMechTask) = (false, false));
+        using var game = Driver.Start(save);
+        var panel = game.Main.Stores.storeStatusPanel;
+
+        game.OpenBusinessPage().Wait(1.2f).Tap(game.Main.Stores.stores_btn[0]).Wait(0.6f).Tap(panel.sell_btn).Wait(0.7f);
+        Assert.True(TutorialsData.Instance.isTutShopCollectCoins);
+        Assert.False(panel.IsOpen);
+
+        game.Wait(1);
+        Assert.Equal(Translate("Secretary_Tut_MechManTask"), game.Main.PopUps.Secretary.Message.Text);
+        Assert.True(ItemStaticValues.GetSalesTime(49, 0) > 2);
     }
 }

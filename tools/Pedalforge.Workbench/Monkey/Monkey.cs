@@ -21,6 +21,7 @@ public sealed class Monkey(int seed, SavedGame? start, int actions)
     private readonly Random dice = new(seed);
     private readonly Queue<string> last = new();
     private int looksWithNothingToTap;
+    private Scene? lastScene;
 
     public MonkeyTally Tally { get; } = new();
 
@@ -138,13 +139,17 @@ public sealed class Monkey(int seed, SavedGame? start, int actions)
     {
         var booked = Enum.GetValues<CurrencyType>().ToDictionary(type => type, Wallet.Instance.Settled);
         var closedFor = TimeSpan.FromMinutes(dice.Next(0, 600));
+
+        // A new game writes nothing until it has something to keep.
+        var expected = File.Exists(Path.Combine(game.Folder, "save.json")) ? SaveOrigin.Loaded : SaveOrigin.NewGame;
         game.KillAndRestart(closedFor);
         Tally.Restarts++;
 
-        if (game.Runtime.SaveFile.Origin is not SaveOrigin.Loaded)
-            throw new MonkeyFailure($"After a kill the save did not load: {game.Runtime.SaveFile.Origin}.");
+        if (game.Runtime.SaveFile.Origin != expected)
+            throw new MonkeyFailure($"After a kill the save should have been {expected}, but was {game.Runtime.SaveFile.Origin}.");
 
-        foreach (var (type, amount) in booked)
+        // Unless the game was started anew just before, the wallet is what was booked.
+        foreach (var (type, amount) in expected == SaveOrigin.Loaded ? booked : [])
         {
             float now = Wallet.Balance(type);
             if (MathF.Abs(now - amount) > 0.01f)
@@ -156,6 +161,12 @@ public sealed class Monkey(int seed, SavedGame? start, int actions)
 
     private void Check(Driver game)
     {
+        if (game.Runtime.Scenes.Active is { } scene && scene != lastScene)
+        {
+            lastScene = scene;
+            Tally.Scenes[scene.Name] = Tally.Scenes.GetValueOrDefault(scene.Name) + 1;
+        }
+
         if (GameBootstrapper.InstanceOrNull is null || Wallet.InstanceOrNull is null)
             return;
 

@@ -10,19 +10,21 @@ public static class MonkeyCommand
         var seed = new Option<int>("--seed") { Description = "The first seed.", DefaultValueFactory = _ => 1 };
         var actions = new Option<int>("--actions") { Description = "Actions in all, shared among the seeds.", DefaultValueFactory = _ => 3000 };
         var seeds = new Option<int>("--seeds") { Description = "How many seeds to play.", DefaultValueFactory = _ => 3 };
-        var command = new Command("monkey", "Plays at random and stops at the first fault.") { seed, actions, seeds };
-        command.SetAction(result => Run(result.GetValue(seed), result.GetValue(actions), Math.Max(1, result.GetValue(seeds))));
+        var start = new Option<int?>("--start") { Description = "Start every seed from the same save: 0 new, 1 middle, 2 late." };
+        var command = new Command("monkey", "Plays at random and stops at the first fault.") { seed, actions, seeds, start };
+        command.SetAction(result =>
+            Run(result.GetValue(seed), result.GetValue(actions), Math.Max(1, result.GetValue(seeds)), result.GetValue(start)));
         return command;
     }
 
-    private static int Run(int firstSeed, int actions, int seeds)
+    private static int Run(int firstSeed, int actions, int seeds, int? start)
     {
         var starts = new (string Name, SavedGame? Save)[] { ("a new game", null), ("the middle of a game", Saves.MidGame), ("a late game", Saves.Late) };
         var total = new MonkeyTally();
         for (int i = 0; i < seeds; i++)
         {
             int seed = firstSeed + i;
-            var (name, save) = starts[i % starts.Length];
+            var (name, save) = starts[Math.Clamp(start ?? seed % starts.Length, 0, starts.Length - 1)];
             var monkey = new Monkey(seed, save, actions / seeds);
             try
             {

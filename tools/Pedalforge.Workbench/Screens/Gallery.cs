@@ -12,5 +12,7 @@ public static class Gallery
         .. RewardShots.All,
         .. StoresShots.All,
         .. StaffShots.All,
+        .. ShopShots.All,
+        .. RaceShots.All,
     ];
 }

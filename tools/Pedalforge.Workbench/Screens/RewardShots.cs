@@ -45,6 +45,9 @@ public static class RewardShots
                 game.Tap(game.Main.LootBox.rewardPanel).Wait(0.6f);
         }),
         new("rewards-road", Racing, game => game.Wait(1).Tap(game.Main.Workshop.trophiesBtn).Wait(2)),
+        new("rewards-first-start", Saves.Named.With(progress => progress.Tutorials.isTutRace = true), game => game.Wait(1.5f)
+            .Tap(game.Main.Trek.startRace_btn).Wait(1.2f)),
+        new("rewards-road-end", Racing.WithTrophies(4200), game => game.Wait(1).Tap(game.Main.Workshop.trophiesBtn).Wait(2.5f)),
         new("rewards-race", Racing, game => game.Wait(1)
             .Do(() => game.Main.Attach(new RaceReward(game.Main.Layers.Dialogs, new RaceResult(2), () => { })))
             .Do(() => RaceReward.Instance.RewardPanelOn()).Wait(3)),

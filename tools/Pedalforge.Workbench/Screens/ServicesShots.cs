@@ -15,7 +15,7 @@ public static class ServicesShots
         new("services-leaderboard", Saves.MidGame, game =>
             game.Do(() => GameLeaderboard.SubmitScore(412)).Do(() => GameLeaderboard.SubmitScore(340)).Tap(game.Main.Home.Layout.rating_btn).Wait(0.5f)),
         new("services-leaderboard-empty", Saves.AfterTutorial, game => game.Tap(game.Main.Home.Layout.rating_btn).Wait(0.5f)),
-        new("services-lobby", Saves.MidGame, game => game.Do(game.Main.SceneSwitcher.StartPrivateRaceSceneLoading).Wait(5).Wait(1.5f)),
+        new("services-lobby", Saves.MidGame, game => game.Do(game.Main.SceneSwitcher.StartPrivateRaceSceneLoading).Wait(5).Wait(5)),
         new("services-lobby-started", Saves.MidGame, game =>
             game.Do(game.Main.SceneSwitcher.StartPrivateRaceSceneLoading).Wait(5).Tap(game.Scene<PrivateRaceScene>().Lobby.hostButton)),
     ];

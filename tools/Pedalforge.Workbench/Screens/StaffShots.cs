@@ -43,6 +43,7 @@ public static class StaffShots
         new("staff-hire-confirm", Staffed, game => game.OpenBusinessPage().Tap(Room(game).mechanic_btns[2]).Wait(0.5f)
             .Tap(game.Main.Employees.employeeInterface_Panel.employeeIntarfaceHireAnother_btn).Wait(0.8f)
             .Tap(((EmployeeHireBox)game.Main.Hire.hireContent.Children[2]).hire_btn).Wait(0.5f)),
+        new("staff-hire-rank", Saves.AfterTutorial.WithWallet(coins: 800), game => game.OpenBusinessPage().Tap(Room(game).manager_btns[1]).Wait(0.8f)),
         new("staff-locked", Saves.MidGame, game => game.OpenBusinessPage().Tap(Room(game).mechanic_btns[4]).Wait(0.5f)),
         new("staff-factory-upgrade", Saves.MidGame, game => game.OpenBusinessPage().Tap(game.Main.Factory.Layout.factory_btns[0]).Wait(0.5f)),
         new("staff-reminder", Saves.MidGame, game => game.OpenBusinessPage().Wait(80)),

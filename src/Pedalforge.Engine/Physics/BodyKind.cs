@@ -1,0 +1,8 @@
+namespace Pedalforge.Engine.Physics;
+
+public enum BodyKind
+{
+    Dynamic,
+    Static,
+    Kinematic,
+}

@@ -1,0 +1,67 @@
+using Pedalforge.Game.Race.Scene.Views;
+
+namespace Pedalforge.Game.Race.Scene;
+
+/// <summary>The bike's card: power, battery, engine and brakes. It opens by itself in the very first race and holds it.</summary>
+public sealed class InfoData(RaceScene scene, RacePanelsLayout panels) : Component
+{
+    private const float HiddenY = 1100;
+
+    public void InfoOn()
+    {
+        SoundManager.PlaySound(Sound.ButtonClick2, Sound.PanelOn);
+        PauseMenu.IsPaused = true;
+        var info = panels.Info;
+        info.CloseWith(InfoOff);
+        info.Open();
+        info.Body.Y = HiddenY;
+        info.Body.MoveYTo(-60, 0.8f, Ease.OutCubic).InRealTime();
+
+        var bike = RaceBikeData.Instance;
+        panels.InfoBars[0].Fill = bike.raceBikePowerPlusExtraPower.value / 2850f;
+        panels.InfoBars[1].Fill = bike.raceBikeBatteryLevel.value / 13f;
+        panels.InfoBars[2].Fill = bike.raceBikeEngineLevel.value / 13f;
+        panels.InfoBars[3].Fill = bike.raceBikeBrakesLevel.value / 35f;
+        this.Wait(1, () =>
+        {
+            if (panels.Info.IsOpen)
+                Clock.TimeScale = 0;
+        });
+    }
+
+    public void InfoOff()
+    {
+        if (!panels.Info.IsOpen)
+            return;
+
+        SoundManager.PlaySound(Sound.PanelOff);
+        Clock.TimeScale = 1;
+        PauseMenu.IsPaused = false;
+        panels.Info.ExitButton.RemoveAllListeners();
+        panels.Info.blackBg_btn.RemoveAllListeners();
+        panels.Info.Close(0.5f).MoveYTo(HiddenY, 0.5f, Ease.OutBack).InRealTime();
+        var preferences = Runtime.Current.SaveFile.Preferences;
+        this.Wait(0.5f, () =>
+        {
+            // The first race's lights wait for the card to close; the race has one sequence only.
+            bool isFirstRace = !preferences.HasKey(GasBrakesButtons.RaceFirstTut);
+            if ((isFirstRace && scene.Player is { } player && player.Rig.Frame.Position.X <= 2) || PauseMenu.Instance.StartLightsOnResume)
+            {
+                PauseMenu.Instance.StartLightsOnResume = false;
+                GameManager.instance?.StartRaceLights();
+            }
+
+            preferences.SetInt(GasBrakesButtons.RaceFirstTut, 1);
+        });
+    }
+
+    protected override void OnEnable() => scene.Hud.InfoButton.Bind(InfoOn);
+
+    protected override void OnDisable() => scene.Hud.InfoButton.RemoveAllListeners();
+
+    protected override void Start() => this.Wait(0.5f, () =>
+    {
+        if (!Runtime.Current.SaveFile.Preferences.HasKey(GasBrakesButtons.RaceFirstTut))
+            InfoOn();
+    });
+}

@@ -1,0 +1,104 @@
+namespace Pedalforge.Game.Race.Scene;
+
+/// <summary>Holds the race and leads back to the workshop, after a finished race or leaving one unfinished.</summary>
+public sealed class PauseMenu(RaceScene scene) : Singleton<PauseMenu>
+{
+    private const string RaceLapsKey = "RaceLaps";
+
+    /// <summary>A pause, the bike's card or the lobby holds the race.</summary>
+    public static bool IsPaused { get; set; }
+
+    /// <summary>The lights were due while the player had the race paused: they start once the pause ends.</summary>
+    public bool StartLightsOnResume { get; set; }
+
+    public SceneSwitcher sceneSwitcher => scene.SceneSwitcher;
+
+    public bool IsPanelOpen => Panels.Pause.IsOpen;
+
+    private Views.RacePanelsLayout Panels => UIController.InstanceOrNull?.Panels ?? throw new InvalidOperationException("The race has no panels.");
+
+    public void PauseOn()
+    {
+        if (UIController.InstanceOrNull is not { } ui)
+            return;
+
+        SoundManager.PlaySound(Sound.ButtonClick2, Sound.PanelOn);
+        IsPaused = true;
+        ui.Panels.Pause.PopIn();
+        ui.Panels.BackToWorkshop.Bind(BackToMainSceneRaceNotFinished);
+        HandlebarMovement.InstanceOrNull?.StopRandomRotationAndMovement();
+        Clock.TimeScale = 0;
+    }
+
+    public void PauseOff()
+    {
+        SoundManager.PlaySound(Sound.PanelOff);
+        IsPaused = false;
+        if (UIController.InstanceOrNull is { } ui && ui.Panels.Pause.IsOpen)
+            ui.Panels.Pause.PopOut(Ease.InBack);
+
+        Clock.TimeScale = 1;
+        if (StartLightsOnResume)
+        {
+            StartLightsOnResume = false;
+            GameManager.instance?.StartRaceLights();
+        }
+    }
+
+    public void ResumeAfterPause()
+    {
+        SoundManager.PlaySound(Sound.ButtonClick2);
+        PauseOff();
+        if (GameManager.instance is { _isGameStart: true } race && !race.IsPlayerOut)
+            HandlebarMovement.InstanceOrNull?.StartRandomRotationAndMovement();
+    }
+
+    /// <summary>Leaves a finished race: it is counted, the trophies go to the leaderboard and all is saved.</summary>
+    public void BackToMainScene()
+    {
+        PauseOff();
+        Runtime.Current.SaveFile.Preferences.DeleteKey(RaceLapsKey);
+        SoundManager.PlaySound(Sound.ButtonClick2, Sound.PanelOff);
+        (ItemStaticRaceValues.isStateAfterRace, ItemStaticRaceValues.isStateAfterRaceNotFinished) = (true, false);
+        RaceBikeData.Instance.RacesQuantity++;
+        var platform = Runtime.Current.Platform;
+        platform.Leaderboard.Submit(platform.Settings.LeaderboardId, RaceBikeData.Instance.trophiesCurrent.value);
+        AllServices.Container.Single<ISaveLoadService>().SaveProgress();
+        HandlebarMovement.InstanceOrNull?.StopRandomRotationAndMovement();
+        this.Wait(0.3f, sceneSwitcher.StartMainSceneLoading);
+    }
+
+    /// <summary>Leaves from the pause panel: the race is not counted and pays nothing.</summary>
+    public void BackToMainSceneRaceNotFinished()
+    {
+        PauseOff();
+        Runtime.Current.SaveFile.Preferences.DeleteKey(RaceLapsKey);
+        UIController.WriteTrackScore(ItemStaticRaceValues.RaceTrackIndex, 0);
+        SoundManager.PlaySound(Sound.ButtonClick2, Sound.PanelOff);
+        (ItemStaticRaceValues.isStateAfterRace, ItemStaticRaceValues.isStateAfterRaceNotFinished) = (false, true);
+        HandlebarMovement.InstanceOrNull?.StopRandomRotationAndMovement();
+        this.Wait(0.3f, sceneSwitcher.StartMainSceneLoading);
+    }
+
+    protected override void OnEnable()
+    {
+        IsPaused = false;
+        scene.Hud.PauseButton.Bind(PauseOn);
+    }
+
+    protected override void Start()
+    {
+        if (UIController.InstanceOrNull is not { } ui)
+            return;
+
+        ui.Panels.PauseOff.Bind(ResumeAfterPause);
+        ui.Panels.Pause.CloseWith(ResumeAfterPause);
+        ui.Panels.BackToWorkshop.Bind(BackToMainScene);
+    }
+
+    protected override void OnDisable()
+    {
+        scene.Hud.PauseButton.RemoveAllListeners();
+        IsPaused = false;
+    }
+}

@@ -1,0 +1,46 @@
+using Pedalforge.Engine.Physics;
+using Pedalforge.Game.Race.Scene.Views;
+
+namespace Pedalforge.Game.Race.Scene;
+
+/// <summary>The player's rider touching the ground: the race is over for the player, and the rider is thrown.</summary>
+public sealed class PlayerCrash(RaceScene scene, BikeRig bike, RacingBikeView view, RiderLook rider, bool isTraining) : Component
+{
+    public bool isTraining { get; } = isTraining;
+
+    public BikeRig bike { get; } = bike;
+
+    protected override void OnEnable()
+    {
+        bike.Head.Entered += Touched;
+        bike.Torso.Entered += Touched;
+    }
+
+    protected override void OnDisable()
+    {
+        bike.Head.Entered -= Touched;
+        bike.Torso.Entered -= Touched;
+    }
+
+    private void Touched(Collider other)
+    {
+        if (other.Tag != RaceTags.Ground || GameManager.instance is not { } race || !race.PlayerCrashed())
+            return;
+
+        SoundManager.PlaySound(Sound.BikeCrash);
+        RaceActions.RaisePlayerCrashed();
+        var frame = bike.Frame;
+        (frame.LinearDrag, frame.Rotation) = (1, 120);
+        this.Wait(0.1f, () => (frame.LinearDrag, frame.Rotation) = (0, 190));
+
+        view.ShowsRider = false;
+        scene.ThrowRider(rider, frame.Position + new Vector2(0, 1.5f), bike.Tilt, frame.Velocity);
+        scene.Camera.Shake(6000, 0.3f);
+
+        race.GameOver();
+        if (isTraining)
+            UITrainingController.InstanceOrNull?.TrainingCrashed();
+        else
+            UIController.InstanceOrNull?.GameOverTxtOn();
+    }
+}

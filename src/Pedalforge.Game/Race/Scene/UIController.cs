@@ -1,0 +1,213 @@
+using Pedalforge.Game.Race.Scene.Track;
+using Pedalforge.Game.Race.Scene.Views;
+
+namespace Pedalforge.Game.Race.Scene;
+
+/// <summary>
+/// Sets up the race for the chosen track, and runs what follows the player's race: the podium or the game-over panel,
+/// and the restart for a video or five hearts.
+/// </summary>
+public sealed class UIController(RaceScene scene, RacePanelsLayout panels) : Singleton<UIController>
+{
+    public const int RestartHeartsPrice = 5;
+    public const string BestTrackScoreKey = "RaceBestTrackScore_";
+
+    // The computer bikes' own powers, from the weakest to the strongest.
+    private static readonly float[] NpcBikePowers = [222, 167, 100, 50, 15];
+
+    private static readonly string[] CupSprites = ["ui/cup-gold", "ui/cup-silver", "ui/cup-bronze", "ui/cup-plain"];
+
+    public bool isRestart;
+    public int _raceTrackIndex;
+
+    public static bool IsSceneInitialized { get; private set; }
+
+    public RacePanelsLayout Panels => panels;
+
+    private static GameManager Race => GameManager.instance ?? throw new InvalidOperationException("There is no race.");
+
+    public static void WriteTrackScore(int trackIndex, int place) => Runtime.Current.SaveFile.Save.SetInt(BestTrackScoreKey + trackIndex, place);
+
+    /// <summary>The end of the race after the finish line, or after a restart from the pause panel.</summary>
+    public void PlayerTotalScore() => this.Wait(0.3f, () =>
+    {
+        switch (Race._playerFinishedScore)
+        {
+            case 1:
+                vfxController.InstanceOrNull?.FxPlace1();
+                break;
+            case 2:
+                vfxController.InstanceOrNull?.FxPlace2();
+                break;
+            case 3:
+                vfxController.InstanceOrNull?.FxPlace3();
+                break;
+        }
+
+        RaceActions.RaiseScoreChanged();
+        PlayerBestScore();
+    });
+
+    public void GameOverTxtOn()
+    {
+        var race = Race;
+        if (race._playerFinishedScore == 0)
+            race._playerFinishedScore = 6;
+
+        HandlebarMovement.InstanceOrNull?.StopRandomRotationAndMovement();
+        panels.GameOver.PopIn(0.3f);
+        panels.GameOverScore.Text = Ordinal(race._playerFinishedScore);
+        panels.RestartHeartsText.Text = $"{RestartHeartsPrice} / {(int)Wallet.Balance(CurrencyType.Hearts)}";
+
+        bool ranDry = !race._isPlayerCrashed && race._isPlayerBatteryLow;
+        Strip(panels.GameOverWarning, ranDry ? "Localization_GameOver_BatteryHint" : "Localization_WatchAdAndStartAgain",
+            Colour.Rgb(251, 197, 49), Colour.Rgb(255, 234, 167), delay: 0.2f);
+    }
+
+    public void GameOverCanvasOff()
+    {
+        SoundManager.PlaySound(Sound.PanelOff);
+        panels.GameOverWarning.Scale = new(1, 0);
+        panels.GameOver.Close(0);
+    }
+
+    public void RestartGame()
+    {
+        isRestart = false;
+        if (PauseMenu.InstanceOrNull is { IsPanelOpen: true } pause)
+        {
+            if (Race.TryPlacePlayer(6))
+            {
+                Race.GameOver();
+                PlayerTotalScore();
+            }
+
+            pause.PauseOff();
+        }
+
+        if (panels.GameOver.IsOpen)
+            GameOverCanvasOff();
+
+        this.Wait(0.3f, () => Runtime.Current.Scenes.Load(scene.BuildIndex));
+    }
+
+    public void RestartAfterAds()
+    {
+        SoundManager.PlaySound(Sound.ButtonClick2);
+        isRestart = true;
+        CheckInternet.InstanceOrNull?.CheckForInternet();
+        this.Wait(0.3f, () =>
+        {
+            if (CheckInternet.isConnected)
+                Ads_Rewarded.InstanceOrNull?.PlayRewardedVideoAd();
+            else
+                isRestart = false;
+        });
+    }
+
+    public void RestartAfterHearts()
+    {
+        if (!Wallet.Instance.TrySpend(CurrencyType.Hearts, RestartHeartsPrice))
+        {
+            SoundManager.PlaySound(Sound.LockedBtn);
+            panels.GameOverWarning.KillTweens();
+            panels.GameOverWarning.ScaleYTo(0, 0.2f, Ease.InOutCubic).InRealTime().OnComplete(() =>
+                Strip(panels.GameOverWarning, "Secretary_NoHearts", Colour.Rgb(214, 48, 49), Colour.White, delay: 0.2f));
+            SoundManager.PlaySound(Sound.MessageTextChange);
+            return;
+        }
+
+        SoundManager.PlaySound(Sound.ButtonClick2);
+        isRestart = true;
+
+        // The hearts are gone at once, so they are saved at once.
+        AllServices.Container.Single<ISaveLoadService>().SaveProgress();
+        if (panels.GameOver.IsOpen)
+            GameOverCanvasOff();
+
+        this.Wait(0.3f, RestartGame);
+    }
+
+    protected override void OnEnable()
+    {
+        panels.RestartAds.Bind(RestartAfterAds);
+        panels.RestartHearts.Bind(RestartAfterHearts);
+        panels.ClaimReward.Bind(ClaimReward);
+        panels.SuccessClaimReward.Bind(ClaimReward);
+    }
+
+    protected override void OnDisable()
+    {
+        panels.RestartAds.RemoveAllListeners();
+        panels.RestartHearts.RemoveAllListeners();
+        panels.ClaimReward.RemoveAllListeners();
+        panels.SuccessClaimReward.RemoveAllListeners();
+    }
+
+    protected override void Start()
+    {
+        _raceTrackIndex = ItemStaticRaceValues.RaceTrackIndex;
+        if (scene.IsTraining)
+        {
+            var training = TrackData.Load("training");
+            scene.BuildTrack(training, new Vector2(training.Pickup![0], training.Pickup[1]));
+        }
+        else
+        {
+            scene.BuildTrack(TrackData.OfRace(_raceTrackIndex), ItemStaticRaceValues.GetFuelPosition(_raceTrackIndex));
+            var fuel = new List<NpcFuelController>();
+            for (int i = 0; i < RaceTags.NpcCount; i++)
+            {
+                var npc = scene.SpawnNpc(i, -3.2f + i * 0.6f, NpcBikePowers[i]);
+                fuel.Add(npc.Node.Attach(new NpcFuelController(scene.Hud.NpcRows[i], i)));
+            }
+
+            scene.Attach(new CollectFuel(scene, fuel));
+        }
+
+        if (scene.IsTraining)
+            scene.Attach(new CollectFuel(scene, []));
+
+        scene.SpawnPlayer();
+        RaceActions.RaiseTrackInstantiated();
+        IsSceneInitialized = true;
+        CheckInternet.InstanceOrNull?.CheckForInternet();
+    }
+
+    private static string Ordinal(int place) => Translate($"Race_Place{Math.Clamp(place, 1, 6)}");
+
+    private static void Strip(MessageStrip strip, string phrase, Colour lines, Colour text, float delay)
+    {
+        SoundManager.PlaySound(Sound.MessageTextChange);
+        strip.KillTweens();
+        strip.LinesColour = lines;
+        strip.Label.Colour = text;
+        strip.Label.Phrase(phrase);
+        strip.ScaleYTo(1, 0.3f, Ease.InOutCubic).Delay(delay).InRealTime();
+    }
+
+    private void PlayerBestScore()
+    {
+        var race = Race;
+        race._isGameOver = true;
+        race._isGameStart = false;
+        if (race._isPlayerCrashed || race._playerFinishedScore > 3)
+            GameOverTxtOn();
+        else
+            SuccessFinishedCanvasOn();
+
+        WriteTrackScore(_raceTrackIndex, race._playerFinishedScore);
+    }
+
+    private void SuccessFinishedCanvasOn()
+    {
+        int place = Race._playerFinishedScore;
+        HandlebarMovement.InstanceOrNull?.StopRandomRotationAndMovement();
+        panels.Success.OpenFrom(Vector2.Zero).ScaleTo(1, 0.5f, Ease.InOutExpo).Delay(place > 3 ? 0.3f : 5).InRealTime();
+        panels.SuccessScore.Text = Ordinal(place);
+        panels.SuccessCup.Sprite = Sprite.Load(CupSprites[Math.Clamp(place - 1, 0, 3)]);
+    }
+
+    // The race reward opens from here once it stands; until then the claim leads back to the workshop.
+    private void ClaimReward() => PauseMenu.InstanceOrNull?.BackToMainScene();
+}

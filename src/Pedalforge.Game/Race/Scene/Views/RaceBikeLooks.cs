@@ -1,0 +1,73 @@
+namespace Pedalforge.Game.Race.Scene.Views;
+
+/// <summary>
+/// The bikes of a race: the player's own, painted by the race bike's view, and the five rivals' fixed builds.
+/// </summary>
+public static class RaceBikeLooks
+{
+    // Frame, battery, engine, wheel, fork, saddle, handlebar, brake, gear, crankset, pedal, and the frame's colour.
+    private static readonly (int Frame, int Battery, int Engine, int Wheel, int Fork, int Saddle, int Handlebar, int Brake, int Gear, int Crankset, int Pedal, string Colour)[] Rivals =
+    [
+        (1, 0, 1, 3, 2, 4, 1, 2, 1, 3, 2, "A98BFF"),
+        (3, 1, 0, 6, 5, 7, 4, 5, 4, 6, 5, "74B9FF"),
+        (5, 2, 2, 9, 8, 10, 7, 8, 7, 9, 8, "DFE6F5"),
+        (2, 3, 3, 12, 11, 13, 10, 11, 10, 12, 11, "00B894"),
+        (6, 4, 4, 15, 14, 16, 13, 14, 13, 15, 14, "FDCB6E"),
+    ];
+
+    /// <summary>The player's race bike, painted as the race bike's record says.</summary>
+    public static BikeLook Player(int racerHiredIndex)
+    {
+        var picture = new BikePicture();
+        RaceBikeView.DrawRacingBikeForRace(picture);
+        Picture[] parts =
+        [
+            picture.brakes, picture.fork, picture.saddle, picture.handlebar, picture.frame, picture.sticker, picture.frameLight,
+            picture.battery, picture.batteryLight, picture.engine, picture.engineLight, picture.gear,
+        ];
+        var layers = parts.Where(layer => layer is { Active: true, Sprite: not null }).Select(layer => (layer.Sprite!, layer.Tint)).ToList();
+        return new BikeLook(
+            picture.wheelRear.Sprite ?? Part("wheel", 0, 20),
+            layers,
+            picture.crankset.Sprite ?? Part("crankset", 0, 20),
+            picture.pedals.Sprite ?? Part("pedal", 0, 15),
+            RiderLook.Of($"racer-{Math.Clamp(racerHiredIndex, 0, 8)}"));
+    }
+
+    public static BikeLook Rival(int npcIndex)
+    {
+        var r = Rivals[npcIndex];
+        var colour = Colour.Hex(r.Colour);
+        return Build(r.Frame, r.Battery, r.Engine, r.Wheel, r.Fork, r.Saddle, r.Handlebar, r.Brake, r.Gear, r.Crankset, r.Pedal,
+            colour, Colour.White, Colour.White, null, RiderLook.Of($"rival-{npcIndex}"));
+    }
+
+    private static BikeLook Build(
+        int frame, int battery, int engine, int wheel, int fork, int saddle, int handlebar, int brake, int gear, int crankset, int pedal,
+        Colour frameTint, Colour batteryTint, Colour engineTint, (int Index, Colour Tint)? sticker, RiderLook rider)
+    {
+        var parts = new List<(Sprite, Colour)>
+        {
+            (Part("brake", brake, 16), Colour.White),
+            (Part("fork", fork, 20), Colour.White),
+            (Part("saddle", saddle, 20), Colour.White),
+            (Part("handlebar", handlebar, 16), Colour.White),
+            (Sprite.Load($"bike/frame-{frame}-base"), frameTint),
+        };
+
+        // Each frame has five stickers of its own.
+        if (sticker is { } chosen && chosen.Index >= 0)
+            parts.Add((Sprite.Load($"bike/sticker-{frame * 5 + chosen.Index % 5}-base"), chosen.Tint));
+
+        parts.Add((Sprite.Load($"bike/frame-{frame}-light"), Colour.White));
+        parts.Add((Sprite.Load($"bike/battery-{Math.Clamp(battery, 0, 4)}-on-{frame}-base"), batteryTint));
+        parts.Add((Sprite.Load($"bike/battery-{Math.Clamp(battery, 0, 4)}-on-{frame}-light"), Colour.White));
+        parts.Add((Sprite.Load($"bike/engine-{Math.Clamp(engine, 0, 4)}-on-{frame}-base"), engineTint));
+        parts.Add((Sprite.Load($"bike/engine-{Math.Clamp(engine, 0, 4)}-on-{frame}-light"), Colour.White));
+        parts.Add((Part("gear", gear, 16), Colour.White));
+        return new BikeLook(Part("wheel", wheel, 20), parts, Part("crankset", crankset, 20), Part("pedal", pedal, 15), rider);
+    }
+
+    private static Sprite Part(string name, int index, int count) => Sprite.Load($"bike/{name}-{Math.Clamp(index, 0, count - 1)}");
+
+}

@@ -1,0 +1,114 @@
+using Pedalforge.Engine.Inputs;
+using Pedalforge.Engine.Localisation;
+using Pedalforge.Engine.Time;
+using Pedalforge.Game.Bike;
+using Pedalforge.Game.Race.Scene;
+
+namespace Pedalforge.Tests.Race;
+
+public sealed class RaceTests
+{
+    private static SavedGame Racer(int keys = 50, int hearts = 20) =>
+        Saves.AfterTutorial.WithWallet(coins: 100, hearts: hearts, keys: keys).With(progress => progress.RaceBike.racesQuantity = 12);
+
+    [Fact]
+    public void Crossing_the_line_first_pops_the_podium_and_stores_the_place()
+    {
+        using var game = Driver.Start(Racer());
+        game.EnterRace(1).WaitForGreen();
+        var track = game.RaceScene.Track!;
+        game.Do(() => game.RaceScene.Player!.Rig.PlaceAt(track.StartOf(track.FinishX - 4))).Hold(game.RaceScene.Hud.Gas)
+            .WaitUntil(() => game.Race._isPlayerFinished).Wait(6);
+
+        Assert.Equal(1, game.Race._playerFinishedScore);
+        Assert.False(game.Race._isGameStart);
+        Assert.True(game.Scene<NpcRaceScene>().UI.Panels.Success.IsOpen);
+        Assert.Equal(1, game.Runtime.SaveFile.Save.GetInt("RaceBestTrackScore_1"));
+    }
+
+    [Fact]
+    public void A_crash_ends_the_race_in_the_game_over_panel_and_the_hearts_restart_is_saved_at_once()
+    {
+        using var game = Driver.Start(Racer(hearts: 7));
+        game.EnterRace(0).WaitForGreen().Do(() => game.RaceScene.Player!.Rig.Frame.Rotation = 160)
+            .WaitUntil(() => game.Race._isPlayerCrashed).Wait(1);
+        var panels = game.Scene<NpcRaceScene>().UI.Panels;
+        Assert.True(panels.GameOver.IsOpen);
+        Assert.Equal("5th", panels.GameOverScore.Text);
+
+        game.Tap(panels.RestartHearts).Wait(0.1f).KillAndRestart();
+
+        Assert.Equal(2, game.Balance(CurrencyType.Hearts));
+    }
+
+    [Fact]
+    public void A_pause_opened_before_the_lights_holds_them_until_it_ends()
+    {
+        using var game = Driver.Start(Racer());
+        game.EnterRace(0).Tap(game.RaceScene.Hud.PauseButton).Wait(4);
+        Assert.False(game.RaceScene.Lights.IsSequenceStarted);
+        Assert.Equal(0, Clock.TimeScale);
+
+        game.Tap(game.Scene<NpcRaceScene>().UI.Panels.PauseOff).Wait(3.2f);
+
+        Assert.True(game.Race._isGameStart);
+    }
+
+    [Fact]
+    public void Releasing_the_brake_while_the_gas_is_held_ramps_back_to_full_gas()
+    {
+        using var game = Driver.Start(Racer());
+        game.EnterRace(0).WaitForGreen().KeyDown(Key.Right).Wait(0.2f).KeyDown(Key.Left).Wait(0.3f);
+        Assert.True(game.RaceScene.Player!.accelerationValue < 0);
+
+        game.KeyUp(Key.Left).Wait(0.7f);
+
+        Assert.Equal(1, game.RaceScene.Player!.accelerationValue);
+    }
+
+    [Fact]
+    public void Boosts_cost_keys_after_the_first_and_are_refused_while_paused()
+    {
+        using var game = Driver.Start(Racer(keys: 9));
+        game.EnterRace(0).WaitForGreen().Press(Key.Space).Wait(0.1f);
+        Assert.True(Booster.IsBoosting);
+
+        game.Press(Key.Space).Wait(0.1f);
+        Assert.Equal(Localiser.Translate("Localization_ReloadingPleaseWait"), game.RaceScene.Hud.Warning.Label.Text);
+        game.Wait(7.2f);
+        Assert.False(Booster.IsBoosting);
+
+        game.Tap(game.RaceScene.Hud.PauseButton).Press(Key.Space).Wait(0.3f).Tap(game.Scene<NpcRaceScene>().UI.Panels.PauseOff).Wait(0.5f);
+        Assert.False(Booster.IsBoosting);
+
+        game.Press(Key.Space).Wait(0.1f);
+        Assert.False(Booster.IsBoosting);
+        Assert.Equal(9, game.Balance(CurrencyType.SilverKeys));
+        Assert.Equal(1, game.RaceScene.Booster._boostersCount);
+    }
+
+    [Fact]
+    public void The_first_training_holds_the_game_at_its_hint_until_the_gas_is_pressed()
+    {
+        using var game = Driver.Start(Saves.AfterTutorial.WithPreferences(preferences => preferences.DeleteKey("TrainingFinished")));
+        game.EnterRace(0, training: true).Wait(4.5f);
+        Assert.Equal(0, Clock.TimeScale);
+        Assert.True(game.Scene<TrainingScene>().Training.IsHintShown);
+
+        game.Hold(game.RaceScene.Hud.Gas).Wait(1);
+
+        Assert.Equal(1, Clock.TimeScale);
+        Assert.False(game.Scene<TrainingScene>().Training.IsHintShown);
+    }
+
+    [Fact]
+    public void Every_rival_rides_off_at_the_green_light()
+    {
+        using var game = Driver.Start(Racer());
+        game.EnterRace(4, power: 400).WaitForGreen().Wait(4);
+
+        Assert.Equal(5, game.RaceScene.Npcs.Count);
+        Assert.All(game.RaceScene.Npcs, npc => Assert.True(npc.Rig.Frame.Position.X > 10));
+        Assert.Equal(400, RaceBikeData.Instance.raceBikePowerPlusExtraPower.value);
+    }
+}
