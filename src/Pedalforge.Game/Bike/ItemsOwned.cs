@@ -372,7 +372,8 @@ public sealed class ItemsOwned(MainScene main, string itemID) : GameComponent
             return;
 
         card.upgrade_btn.Active = true;
-        var matchColour = entry.itemTypeIndex == SalesMarketPowerData.marketTypeIndex ? _greenColor : _redColor;
+        SalesMarketPowerData.isMarketTypeMetch = entry.itemTypeIndex == SalesMarketPowerData.marketTypeIndex;
+        var matchColour = SalesMarketPowerData.isMarketTypeMetch ? _greenColor : _redColor;
         card.typeIcon.Tint = matchColour;
         if (storeId <= 3)
         {
