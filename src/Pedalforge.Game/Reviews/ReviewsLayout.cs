@@ -16,9 +16,9 @@ public sealed class ReviewsLayout : Popup
         Body.AddRange(
             new Backdrop("places/stage"),
             presentation = new StoreBikePicture(560).At(0, 150),
-            Theme.Card(420, 100, Palette.Card).At(710, 386).With(
-                Theme.Caption(180, 26).Phrase("Reviews_Forecast").At(-100, 0),
-                Row(8, coinsTarget = Theme.Icon(CurrencyType.Coins, 56), salesPredictionReview_txt = Theme.Heading(140, 44).Plain("0").Hugging()).At(90, 0)));
+            Theme.Card(470, 100, Palette.Card).At(690, 386).With(
+                Theme.Caption(220, 26).Phrase("Reviews_Forecast").At(-108, 0),
+                Row(8, coinsTarget = Theme.Icon(CurrencyType.Coins, 56), salesPredictionReview_txt = Theme.Heading(140, 44).Plain("0").Hugging()).At(110, 0)));
         float[] rows = [300, 150, 0, -150];
         for (int i = 0; i < 4; i++)
             feedBacks.Add(Body.Add(new ReviewCard(i).At(HiddenX[i], rows[i])));
@@ -31,7 +31,7 @@ public sealed class ReviewsLayout : Popup
             .At(ClosingHiddenX, -330)));
         Body.AddRange(
             minGamePanel,
-            fastReview_btn = Theme.Button("Reviews_Skip", Palette.Blue, 240, 84, "skip").At(-800, -400),
+            fastReview_btn = Theme.Button("Reviews_Skip", Palette.Blue, 300, 84, "skip").At(-770, -400),
             salesStartedTxt = Theme.Shout(1200, 80).Phrase("Reviews_SalesStarted").At(0, -40).Hidden());
     }
 

@@ -28,8 +28,19 @@ public sealed class ShopController(MainScene main) : GameComponent
     /// <summary>The tab that shows, from 1 to 3; 0 while the shop is closed.</summary>
     public int OpenTab { get; private set; }
 
-    // A panel of the staff, the stores or the factory lies under the shop, and its background must not close the shop.
-    private bool IsAreaPanelOpen => main.Layers.Panels.Children.Any(panel => panel is Popup { IsOpen: true });
+    // A panel of the staff, the stores or the factory lies under the shop, and the shop's background must not close it.
+    private bool IsAreaPanelOpen
+    {
+        get
+        {
+            Popup[] under =
+            [
+                main.Employees.employeeInterface_Panel, main.Hire.Layout, main.Tasks.Layout,
+                main.Stores.storeBuyPanel, main.Stores.storeStatusPanel, main.Factory.upgradeFactory_Panel,
+            ];
+            return under.Any(panel => panel.IsOpen);
+        }
+    }
 
     public void ShopPanelOn()
     {

@@ -21,9 +21,9 @@ public sealed class BikeWorkshopLayout : Popup
                 info_btn = Theme.IconButton("info", Palette.Blue, 68).At(236, 0)),
             Theme.Card(300, 96, Palette.Card).At(720, 392).With(
                 Row(12, Theme.Icon("power", 62), power_txt = Theme.Heading(180, 48).Plain("0").Hugging())),
-            salePrediction_go = Theme.Card(620, 110, Palette.Card).At(560, -380).With(
-                Row(10, Theme.Icon(CurrencyType.Coins, 62), salesPrediction_txt = Theme.Heading(150, 44).Plain("0").Hugging()).At(-160, 0),
-                info3_btn = new Button().Sized(300, 100).At(150, 0).With(
+            salePrediction_go = Theme.Card(560, 96, Palette.Card).At(-360, 392).With(
+                Row(10, Theme.Icon(CurrencyType.Coins, 58), salesPrediction_txt = Theme.Heading(150, 42).Plain("0").Hugging()).At(-140, 0),
+                info3_btn = new Button().Sized(280, 90).At(130, 0).With(
                     Row(8,
                         Theme.Icon("check", 54), marketNotification_Ok_Value = Theme.Heading(70, 40).Plain("0").Hugging(),
                         Theme.Icon(CurrencyType.Hearts, 54), marketNotification_Hearts_Value = Theme.Heading(90, 40).Plain("+0").Hugging()))));

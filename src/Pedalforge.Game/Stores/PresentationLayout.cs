@@ -18,9 +18,9 @@ public sealed class PresentationLayout : Popup
             newBikeBgRace = new Backdrop("places/showroom-race").Hidden(),
             bikeHolder = new Node(fullBikeAvatar = new StoreBikePicture(900).At(AvatarX, 0)).At(0, -70),
             base_img = new Node(
-                Theme.Card(620, 96, Palette.Ink).With(
-                    Row(16, new Picture("ui/logo", 250, 80), Theme.Shout(300, 44).Phrase("Stores_NewBikeBanner").Hugging())))
-                .At(600, 380).Hidden(),
+                Theme.Card(820, 140, Palette.Ink).With(
+                    Row(20, new Picture("ui/logo", 120, 120), Theme.Shout(560, 64).Phrase("Stores_NewBikeBanner").Hugging())))
+                .At(500, 340).Hidden(),
             infoCard = Theme.Card(560, 700, Palette.Card.WithAlpha(0.94f)).At(-640, -10).With(
                 Row(16, Theme.Disc(Palette.Paper, 100).With(storeImg = new Picture((Sprite?)null, 86, 86)),
                     Column(4,
@@ -28,7 +28,7 @@ public sealed class PresentationLayout : Popup
                         Row(10, Theme.Icon("power", 56), infoPower_txt = Theme.Heading(200, 52).Hugging())))
                     .At(0, 270),
                 Column(18,
-                    InfoLine("part-frames", infoFrame_txt = Theme.Body(400, 60, 28)),
+                    frameLine = InfoLine("part-frames", infoFrame_txt = Theme.Body(400, 60, 28)),
                     InfoLine("part-batteries", infoBattery_txt = Theme.Body(400, 60, 28)),
                     InfoLine("part-engines", infoEngine_txt = Theme.Body(400, 60, 28)))
                     .At(0, 118),
@@ -74,6 +74,9 @@ public sealed class PresentationLayout : Popup
     public Picture storeImg { get; }
     public Label infoPower_txt { get; }
     public Label infoFrame_txt { get; }
+
+    /// <summary>The frame's line, which waits until a frame has been fitted.</summary>
+    public Node frameLine { get; }
     public Label infoBattery_txt { get; }
     public Label infoEngine_txt { get; }
     public Node salePreview { get; }

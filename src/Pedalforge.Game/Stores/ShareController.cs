@@ -29,9 +29,6 @@ public sealed class ShareController(MainScene main) : GameComponent
     /// <summary>The text that goes with a shared picture.</summary>
     public string shareMessage { get; private set; } = "";
 
-    /// <summary>The level of the frame that the builder fitted last; 0 until one has been fitted.</summary>
-    public static int FittedFrameLevel { get; set; }
-
     public static string PicturePath => Path.Combine(Runtime.Current.DataFolder, PictureFile);
 
     private static Shared<int> bikeBatteryType => RaceBikeData.Instance.raceBikeBatteryType;
@@ -62,6 +59,9 @@ public sealed class ShareController(MainScene main) : GameComponent
             Layout.shareNext_btn.Bind(BackToRaceWorkshop);
             Layout.shareNetBtn_txt.Text = Translate("Localization_BackToWorkshop");
             Layout.infoPower_txt.Text = $"{RaceBikeData.Instance.raceBikePower.value}";
+
+            // The podium shows the race bike as it now is, never a store bike drawn there before.
+            RaceBikeView.DrawWorkshopRacingBike(Layout.fullBikeAvatar.Bike);
             return;
         }
 
@@ -87,8 +87,9 @@ public sealed class ShareController(MainScene main) : GameComponent
 
     public void InfoData()
     {
-        if (FittedFrameLevel is >= 1 and <= 5)
-            Layout.infoFrame_txt.Text = $"{Translate("Сплав")} {Translate(AlloyPhrases[FittedFrameLevel - 1])}";
+        int frameLevel = ItemsOwned.FrameLevel;
+        if (frameLevel is >= 1 and <= 5)
+            Layout.infoFrame_txt.Text = $"{Translate("Сплав")} {Translate(AlloyPhrases[frameLevel - 1])}";
 
         if (bikeBatteryType.value is >= 0 and < 5)
             Layout.infoBattery_txt.Text = Translate(BatteryPhrases[bikeBatteryType.value]);
@@ -97,6 +98,7 @@ public sealed class ShareController(MainScene main) : GameComponent
             Layout.infoEngine_txt.Text = Translate(EnginePhrases[bikeEngineType.value]);
 
         Layout.storeImg.Sprite = StoreUIController.storeIconSprites[StoreUIController.storeId];
+        Layout.frameLine.Active = Layout.infoFrame_txt.Text != "";
     }
 
     public void DrawSkippedBike(int storeIndex)

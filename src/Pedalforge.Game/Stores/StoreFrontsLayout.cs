@@ -39,11 +39,11 @@ public sealed class StoreFrontsLayout : Node
     {
         // A store for sale stands in the shade until it is bought.
         var picture = new Picture(StoreUIController.storeImgSprites[store], 300, 300) { Tint = new Colour(0.72f, 0.74f, 0.82f) };
-        var name = Theme.Heading(220, 28).Phrase($"Stores_Name{store}");
-        var fill = Theme.Bar(226, 38);
+        var name = Theme.Heading(262, 28).Phrase($"Stores_Name{store}");
+        var fill = Theme.Bar(262, 38);
         var left = Theme.Heading(210, 26).Plain("");
         var countdown = new Node(fill, left).Hidden();
-        var sign = new Box(Palette.Muted, 18) { Outline = Palette.Ink, OutlineWidth = Theme.OutlineWidth }.Sized(250, 56).With(name, countdown);
+        var sign = new Box(Palette.Muted, 18) { Outline = Palette.Ink, OutlineWidth = Theme.OutlineWidth }.Sized(284, 56).With(name, countdown);
         var check = Theme.CheckMark(84).At(118, 112).Hidden();
         var button = new Button { TapShape = picture }.Sized(300, 300).With(picture, sign.At(0, -126), check);
         EachFrame(() => name.Active = !countdown.Active);

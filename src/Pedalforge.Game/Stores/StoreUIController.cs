@@ -12,6 +12,9 @@ public sealed class StoreUIController(MainScene main) : GameComponent
     private const float HeartsCountSeconds = 1.5f;
     private const int FlyingIcons = 13;
 
+    // The store whose state the status panel shows, which the end of another store's sale can change.
+    private int shownStore;
+
     public static int storeId { get; set; }
 
     public static Sprite[] storeImgSprites => field ??= Sprite.Series("business/store-{0}", 4);
@@ -61,7 +64,6 @@ public sealed class StoreUIController(MainScene main) : GameComponent
     {
         storeId = 0;
         SalesMarketPowerData.marketTypeIndex = 0;
-        ShareController.FittedFrameLevel = 0;
     }
 
     public void StoresPanelOn(int store)
@@ -122,6 +124,7 @@ public sealed class StoreUIController(MainScene main) : GameComponent
     public void UpdateStoreStatusUI(int store)
     {
         var panel = storeStatusPanel;
+        shownStore = store;
         (panel.store_img.Sprite, panel.store_icon.Sprite) = (storeImgSprites[store], storeIconSprites[store]);
         panel.Title.Text = Translate($"Stores_Name{store}");
         int power = BikeData.Instance.BikePowers[store];
@@ -393,11 +396,8 @@ public sealed class StoreUIController(MainScene main) : GameComponent
     // An open panel of a store that is selling shows its countdown, copies and price as they change.
     protected override void Update()
     {
-        int store = _currentStoreIndex;
-        if (!storeStatusPanel.IsOpen || storeId != store || !Slots.IsSelling(store) || Clock.FrameCount % 15 != 0)
-            return;
-
-        ShowSaleProgress(store);
+        if (storeStatusPanel.IsOpen && Slots.IsSelling(shownStore) && Clock.FrameCount % 15 == 0)
+            ShowSaleProgress(shownStore);
     }
 
     // Whole minutes are priced, so the last minute of a sale costs one heart.

@@ -71,6 +71,24 @@ public sealed class SettingsTests
     }
 
     [Fact]
+    public void Opening_the_settings_shows_the_switch_off_without_touching_a_flag()
+    {
+        var everyStepDone = Saves.AfterTutorial.With(progress =>
+        {
+            foreach (var flag in typeof(TutorialsRecord).GetFields())
+                flag.SetValue(progress.Tutorials, flag.Name != nameof(TutorialsRecord.isTutOn));
+        });
+        using var game = Driver.Start(everyStepDone).Wait(2);
+        string saved = File.ReadAllText(Path.Combine(game.Folder, "save.json"));
+
+        game.Tap(game.Main.Home.Layout.setting_btn).Wait(0.5f).Tap(game.Main.Settings.Layout.exit_btn).Wait(0.5f);
+
+        Assert.False(game.Main.Settings.Layout.Switch.IsOn);
+        Assert.True(TutorialsData.Instance.isTutRace && TutorialsData.Instance.isTutStoreOn);
+        Assert.Equal(saved, File.ReadAllText(Path.Combine(game.Folder, "save.json")));
+    }
+
+    [Fact]
     public void A_new_game_keeps_nothing_of_the_old_one_but_the_language()
     {
         using var game = Driver.Start(Saves.MidGame.With(progress => progress.Secretary.secretaryHiredIndex = 3)).Wait(1);

@@ -82,6 +82,18 @@ public sealed class CrewTests
         Assert.Equal(RacerSkins.secretarySprites[4], game.Main.PopUps.Secretary.Portrait.Sprite);
     }
 
+    [Fact]
+    public void A_double_press_on_hire_pays_once()
+    {
+        using var game = Driver.Start(WithGoldKeys(50)).Wait(1);
+        var crew = OpenSecretaries(game);
+
+        game.Tap(crew.secretaryArray_btns[6]).Wait(0.4f).DoubleTap(crew.selectPersonBuy_btn).Wait(2);
+
+        Assert.Equal(30, game.Balance(CurrencyType.GoldKeys));
+        Assert.Equal(6, SecretaryData.Instance.secretaryHiredIndex);
+    }
+
     private static RacerSkinsLayout OpenRacer(Driver game, int racer)
     {
         var crew = game.Main.RacerSkins.Layout;

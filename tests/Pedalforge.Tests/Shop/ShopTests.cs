@@ -38,12 +38,17 @@ public sealed class ShopTests
         using var game = Driver.Start(Saves.MidGame).Wait(1);
         var shop = game.Main.Shop.Layout;
 
-        game.Tap(game.Main.Company.Header).Wait(0.5f).Do(game.Main.Shop.ShopHeartsOn).Wait(0.3f).TapAt(Beside).Wait(0.5f);
+        game.OpenBusinessPage().Tap(game.Main.Stores.stores_btn[0]).Wait(0.5f).Do(game.Main.Shop.ShopHeartsOn).Wait(0.3f).TapAt(Beside).Wait(0.5f);
         Assert.True(shop.IsOpen);
 
         game.Tap(shop.ExitButton).Wait(0.5f);
         Assert.False(shop.Active);
-        Assert.True(game.Main.CompanyPanel.Layout.IsOpen);
+        Assert.True(game.Main.Stores.storeStatusPanel.IsOpen);
+
+        // Over any other panel, such as the company's, the background closes the shop.
+        game.Tap(game.Main.Stores.storeStatusPanel.ExitButton).Wait(0.5f).Tap(game.Main.Company.Header).Wait(0.5f)
+            .Do(game.Main.Shop.ShopHeartsOn).Wait(0.3f).TapAt(Beside).Wait(0.5f);
+        Assert.False(shop.Active);
     }
 
     [Fact]

@@ -93,4 +93,18 @@ public sealed class ReviewTests
         Assert.True(game.Main.StoreSlots.IsSelling(0));
         Assert.False(reviews.Layout.IsOpen);
     }
+
+    [Theory]
+    [InlineData(2.6f, 1.1f)]
+    [InlineData(3.5f, 0.85f)]
+    [InlineData(8.5f, 1f)]
+    [InlineData(9.55f, 1.2f)]
+    public void An_average_below_four_leaves_the_review_multiplier_as_it_was(float average, float multiplier)
+    {
+        using var game = Driver.Start(Saves.MidGame.With(progress => progress.Store.storeSlotReviewMultipliers[1] = 1.1f));
+
+        game.Do(() => StoreUIController.storeId = 1).Do(() => game.Main.Sales.UpdateSalePredictionAfterReviews(average)).KillAndRestart();
+
+        Assert.Equal(multiplier, StoresData.Instance.storeSlotReviewMultipliers[1]);
+    }
 }

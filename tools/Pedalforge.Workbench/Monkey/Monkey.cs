@@ -137,7 +137,8 @@ public sealed class Monkey(int seed, SavedGame? start, int actions)
 
     private string KillAndRestart(Driver game)
     {
-        var booked = Enum.GetValues<CurrencyType>().ToDictionary(type => type, Wallet.Instance.Settled);
+        // Between a new game's press and its fresh stores there is no wallet, and nothing saved.
+        var booked = Wallet.InstanceOrNull is { } wallet ? Enum.GetValues<CurrencyType>().ToDictionary(type => type, wallet.Settled) : [];
         var closedFor = TimeSpan.FromMinutes(dice.Next(0, 600));
 
         // A new game writes nothing until it has something to keep.
