@@ -27,6 +27,8 @@ public static class BikeShots
         new("bikes-builder-fonts", Saves.MidGame, game => game.OpenBuilder(4).Wait(1).Tap(game.Main.Builder.toggles[4]).Wait(1.2f)),
         new("bikes-builder-wheels", Saves.MidGame.WithPart(ItemCategory.Wheels, 3).WithPart(ItemCategory.Wheels, 12), game =>
             game.OpenBuilder(4).Wait(1).Tap(game.Main.Builder.toggles[9]).Wait(1.2f)),
+        new("bikes-builder-store", Saves.MidGame.WithPart(ItemCategory.Saddles, 9).WithPart(ItemCategory.Saddles, 16), game =>
+            game.OpenBuilder(1).Tap(game.Main.Share.Layout.shareBack_btn).Wait(1.2f).Tap(game.Main.Builder.toggles[6]).Wait(1.2f)),
         new("bikes-builder-store-skip", Saves.MidGame, game =>
             game.OpenBuilder(1).Tap(game.Main.Share.Layout.shareBack_btn).Wait(1.2f).Tap(game.Main.Builder.Layout.next_btn).Wait(0.6f)),
         new("bikes-upgrade", Saves.MidGame, game => game.OpenBuilder(4).Wait(1)
