@@ -10,6 +10,8 @@ public sealed class NpcRaceScene : RaceScene
         var panels = Panels.Add(new RacePanelsLayout());
         UI = Attach(new UIController(this, panels));
         Reward = Attach(new RaceReward(Panels, new GameManagerResult(), UI.CloseEndPanels, () => PauseMenu.Instance.BackToMainScene()));
+
+        Attach(new RaceVideoRewards(UI, Reward));
         Standings = Attach(new PlayerScoreData(this));
         Attach(new SecretaryHintsController(panels));
         Info = Attach(new InfoData(this, panels));

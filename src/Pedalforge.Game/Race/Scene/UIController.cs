@@ -218,5 +218,12 @@ public sealed class UIController(RaceScene scene, RacePanelsLayout panels) : Sin
             GameOverCanvasOff();
     }
 
-    private void ClaimReward() => RaceReward.Instance.RewardPanelOn();
+    // A scene without a reward, such as the private race before its reward is laid, leads straight back.
+    private void ClaimReward()
+    {
+        if (RaceReward.InstanceOrNull is { } reward)
+            reward.RewardPanelOn();
+        else
+            PauseMenu.InstanceOrNull?.BackToMainScene();
+    }
 }
