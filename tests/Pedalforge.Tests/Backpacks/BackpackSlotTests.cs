@@ -53,7 +53,10 @@ public sealed class BackpackSlotTests
             (progress.RaceMechanics.RaceMechanicSlotStatus[0], progress.RaceMechanics.RaceMechanicSlotHiredStatus[0, 0]) = (true, true);
         }));
         var slots = game.Main.BackpackSlots;
-        game.Wait(2).Tap(slots.Layout.slots[0]).Tap(slots.activationAndSpeedUpPanel.panelActivateBtn).Wait(0.5f);
+        game.Wait(2).Tap(slots.Layout.slots[0]).Wait(0.3f);
+        Assert.Equal(("3h", CurrencyStaticValues.GetHeartsToTime(230)), (slots.activationAndSpeedUpPanel.panelTimerTxt.Text, slots._heartPrice));
+
+        game.Tap(slots.activationAndSpeedUpPanel.panelActivateBtn).Wait(0.5f);
 
         Assert.Equal(6912, slots.timers[0].timerDelay);
         game.Tap(slots.activationAndSpeedUpPanel.ExitButton).Wait(0.5f).Tap(slots.Layout.slots[1]).Wait(0.5f);
