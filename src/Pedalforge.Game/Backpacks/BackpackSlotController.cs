@@ -413,7 +413,16 @@ public sealed class BackpackSlotController(MainScene main) : GameSingleton<Backp
             return;
 
         int waiting = Enumerable.Range(0, Slots).FirstOrDefault(slot => Backpacks.isSlotsOccupied[slot] && !Backpacks.isBackpackActivated[slot], -1);
-        if (waiting >= 0 && !TutorialHand.Instance.IsOn(Layout.slots[waiting]))
+        if (waiting < 0)
+        {
+            // No race has paid a backpack yet (the training was left before its race): the hand leads to a race.
+            if (!TutorialHand.Instance.IsOn(main.Trek.startRace_btn))
+                TutorialHand.Instance.Lead(main.Trek.startRace_btn, main.Trek.OpenRaceStartPanel);
+
+            return;
+        }
+
+        if (!TutorialHand.Instance.IsOn(Layout.slots[waiting]))
             TutorialHand.Instance.Lead(Layout.slots[waiting], () => OpenToActivatePanel(waiting));
     }
 
