@@ -1,4 +1,5 @@
 using Pedalforge.Game.Lobby;
+using Pedalforge.Game.Race.Scene;
 using Pedalforge.Game.Scenes;
 
 namespace Pedalforge.Tests.Services;
@@ -29,6 +30,28 @@ public sealed class LobbyTests
         Assert.Equal(!fails && isHost, game.Platform.Lobby.IsHost);
         Assert.Equal(!fails && !isHost, game.Platform.Lobby.IsClient);
         Assert.Equal(!fails, game.Platform.Lobby.Polls > 0);
+    }
+
+    [Fact]
+    public void The_private_race_waits_behind_the_lobby_and_starts_its_lights_when_hosted()
+    {
+        using var game = Driver.Start(Saves.AfterTutorial);
+        game.Do(game.Main.SceneSwitcher.StartPrivateRaceSceneLoading).WaitUntil(() => SceneNames.Active == SceneNames.PrivateRace).Wait(6);
+        var scene = game.Scene<PrivateRaceScene>();
+        Assert.False(scene.Lights.IsSequenceStarted);
+
+        game.Tap(scene.Lobby.hostButton).Wait(5);
+
+        Assert.True(scene.Lights.IsSequenceStarted);
+        Assert.True(scene.Race._isGameStart);
+
+        // The standings leave this race unranked; the computer bikes are still placed by how far they have come.
+        game.KeyDown(Engine.Inputs.Key.Right).Wait(12).KeyUp(Engine.Inputs.Key.Right);
+        var places = scene.Hud.NpcRows.Select(row => int.Parse(row.Place.Text)).ToList();
+        var distances = scene.ComponentsInTree<NpcScoreData>()[0]._npcDistancesFloat.ToList();
+        Assert.Equal(places.Count, places.Distinct().Count());
+        Assert.All(places, place => Assert.InRange(place, 1, 6));
+        Assert.Equal(places.IndexOf(places.Min()), distances.IndexOf(distances.Max()));
     }
 
     [Fact]

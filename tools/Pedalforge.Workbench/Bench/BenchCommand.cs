@@ -38,7 +38,11 @@ public static class BenchCommand
                 report.Panel(name, Measure(window, () => game.Do(open).Wait(0.6f)).Worst);
 
             if (BenchScenes.OpenBuilder(game))
+            {
                 report.Frame("whole frame in the builder", Measure(window, () => game.Wait(5)));
+                foreach (var (name, open) in BenchScenes.BuilderCategories(game))
+                    report.Panel(name, Measure(window, () => game.Do(open).Wait(0.6f)).Worst);
+            }
 
             if (BenchScenes.StartRace(game))
             {

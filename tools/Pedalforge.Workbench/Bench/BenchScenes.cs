@@ -1,3 +1,6 @@
+using Pedalforge.Game.Bike;
+using Pedalforge.Game.Stores;
+
 namespace Pedalforge.Workbench.Bench;
 
 /// <summary>The ways the benchmark gets around the game.</summary>
@@ -11,10 +14,27 @@ public static class BenchScenes
         yield return ("the race page", () => game.Tap(main.Home.Layout.race_btn));
         yield return ("the company panel", () => game.Tap(main.Company.Header));
         yield return ("closing the company panel", () => game.Tap(main.CompanyPanel.Layout.ExitButton));
+        yield return ("the parts shop", () => game.Tap(main.Home.Layout.partsSet_btn));
+        foreach (int tab in Enumerable.Range(1, ItemCategory.ShopTabOrder.Count - 1).Append(0))
+            yield return ($"the parts shop's {ItemCategory.ShopTabOrder[tab]} tab", () => game.Tap(main.PartsShop.buttons[tab]));
+
+        yield return ("closing the parts shop", () => game.Tap(main.PartsShop.partsSetBack_btn));
+    }
+
+    /// <summary>Each category of the builder, opened in bar order and then the frames again.</summary>
+    public static IEnumerable<(string Name, Action Open)> BuilderCategories(Driver game)
+    {
+        var builder = game.Main.Builder;
+        foreach (int bar in Enumerable.Range(1, ItemCategory.BuilderBarOrder.Count - 1).Append(0))
+            yield return ($"the builder's {ItemCategory.BuilderBarOrder[bar]}", () => game.Tap(builder.toggles[bar]));
     }
 
     /// <summary>Opens the race bike's builder; false where there is none to open.</summary>
-    public static bool OpenBuilder(Driver game) => false;
+    public static bool OpenBuilder(Driver game)
+    {
+        game.OpenBuilder(StoreUIController.RaceBikeSlot);
+        return true;
+    }
 
     /// <summary>Goes into a race and waits for the lights; false where there is no race to go into.</summary>
     public static bool StartRace(Driver game)
