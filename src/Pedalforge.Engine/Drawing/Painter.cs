@@ -13,6 +13,7 @@ public sealed partial class Painter
     private Node? firstSeen;
     private Rect clip;
     private State state;
+    private bool isLookingAhead;
 
     internal Painter() { }
 
@@ -20,11 +21,18 @@ public sealed partial class Painter
     {
         (canvas, toWindow, windowScale, clip) = (target, letterbox.Matrix, letterbox.Scale, Canvas.Bounds);
         var start = new State(Matrix3x2.Identity, Alpha: 1, Detail: 1);
-        firstSeen = TopmostCover(root, start);
+        var cover = TopmostCover(root, start);
 
+        // A first walk that draws nothing finds the pictures not rasterised yet, so that they can be made all at once.
+        isLookingAhead = true;
+        (firstSeen, state) = (cover, start);
+        Visit(root, start);
+        isLookingAhead = false;
+        Rasters.RasteriseWanted();
+
+        (firstSeen, state, clip) = (cover, start, Canvas.Bounds);
         canvas.Clear(SKColors.Black);
         canvas.Save();
-        state = start;
         ClipTo(Canvas.Bounds);
         Visit(root, start);
         canvas.Restore();
@@ -63,8 +71,11 @@ public sealed partial class Painter
                 return;
 
             clip = clip.Intersect(node.Bounds.Transformed(own.Matrix));
-            canvas.Save();
-            ClipTo(node.Bounds);
+            if (!isLookingAhead)
+            {
+                canvas.Save();
+                ClipTo(node.Bounds);
+            }
         }
 
         if (node == firstSeen)
@@ -79,7 +90,9 @@ public sealed partial class Painter
         if (!node.Clips)
             return;
 
-        canvas.Restore();
+        if (!isLookingAhead)
+            canvas.Restore();
+
         clip = outerClip;
     }
 

@@ -9,20 +9,43 @@ internal sealed class RasterCache
     private const int LongestSide = 4096;
 
     private readonly Dictionary<(Sprite Sprite, int Width, int Height), Entry> entries = [];
+    private readonly HashSet<(Sprite Sprite, int Width, int Height)> wanted = [];
     private long bytes;
     private long frame;
 
     public SKImage Get(Sprite sprite, Vector2 pixels)
     {
-        var key = (sprite, Width: Side(pixels.X), Height: Side(pixels.Y));
+        var key = KeyOf(sprite, pixels);
         if (!entries.TryGetValue(key, out var entry))
-        {
-            entries[key] = entry = new Entry(Rasterise(sprite, key.Width, key.Height));
-            bytes += entry.Image.Info.BytesSize;
-        }
+            entry = Add(key, Rasterise(key.Sprite, key.Width, key.Height));
 
         entry.LastFrame = frame;
         return entry.Image;
+    }
+
+    /// <summary>Notes a raster that the frame about to be drawn will ask for, if it is not cached yet.</summary>
+    public void Want(Sprite sprite, Vector2 pixels)
+    {
+        var key = KeyOf(sprite, pixels);
+        if (!entries.ContainsKey(key))
+            wanted.Add(key);
+    }
+
+    /// <summary>
+    /// Rasterises all that was wanted side by side on the pool's threads, so that a page that shows many new pictures
+    /// at once waits for about the largest of them rather than for all of them in turn.
+    /// </summary>
+    public void RasteriseWanted()
+    {
+        if (wanted.Count == 0)
+            return;
+
+        (Sprite Sprite, int Width, int Height)[] keys = [.. wanted];
+        wanted.Clear();
+        var images = new SKImage[keys.Length];
+        Parallel.For(0, keys.Length, i => images[i] = Rasterise(keys[i].Sprite, keys[i].Width, keys[i].Height));
+        for (int i = 0; i < keys.Length; i++)
+            Add(keys[i], images[i]);
     }
 
     public void EndFrame()
@@ -31,6 +54,15 @@ internal sealed class RasterCache
             Trim();
 
         frame++;
+    }
+
+    private static (Sprite Sprite, int Width, int Height) KeyOf(Sprite sprite, Vector2 pixels) => (sprite, Side(pixels.X), Side(pixels.Y));
+
+    private Entry Add((Sprite Sprite, int Width, int Height) key, SKImage image)
+    {
+        var entry = entries[key] = new Entry(image) { LastFrame = frame };
+        bytes += image.Info.BytesSize;
+        return entry;
     }
 
     private static int Side(float pixels) => Math.Clamp(Maths.RoundToInt(pixels), 1, LongestSide);

@@ -1,27 +1,100 @@
+using Pedalforge.Workbench.Screens;
+
 namespace Pedalforge.Workbench.Bench;
 
 /// <summary>The ways the benchmark gets around the game.</summary>
 public static class BenchScenes
 {
-    /// <summary>Every panel and tab worth timing, each with the step that opens it from the race page and closes it again.</summary>
-    public static IEnumerable<(string Name, Action Open)> Panels(Driver game)
+    /// <summary>
+    /// A company with staff at work, stores trading and backpacks to activate and unlocking, so that every panel has something
+    /// to show. No backpack is ready, since the secretary would keep saying so over whatever is open.
+    /// </summary>
+    public static SavedGame Save { get; } = new SavedGame(StaffShots.Staffed.Edit + StoresShots.Trading.Edit + RewardShots.Racing.Edit)
+        .With(progress => (progress.Sponsors.isBackpackActivated[0], progress.Sponsors.isBackpackReadyToOpen[0]) = (false, false));
+
+    /// <summary>
+    /// Every panel and tab of the main scene, in an order that starts and ends on the race page. Each step opens something
+    /// and may close it again; only the opening is timed. The builder comes last and is left open.
+    /// </summary>
+    public static IEnumerable<(string Name, Action Open, Action? Close)> Panels(Driver game)
     {
         var main = game.Main;
-        yield return ("the business page", () => game.Tap(main.Home.Layout.business_btn));
-        yield return ("the race page", () => game.Tap(main.Home.Layout.race_btn));
-        yield return ("the company panel", () => game.Tap(main.Company.Header));
-        yield return ("closing the company panel", () => game.Tap(main.CompanyPanel.Layout.ExitButton));
+        var home = main.Home.Layout;
+
+        yield return ("the race start panel", () => game.Tap(main.Trek.startRace_btn), () => game.Tap(main.Trek.StartPanel.exitStartRace_btn));
+        yield return ("the trophy road", () => game.Tap(main.Workshop.trophiesBtn), () => game.Tap(main.Workshop.trophiesProgressPanel.Exit));
+        yield return ("a backpack to activate", () => game.Tap(main.BackpackSlots.Layout.slots[2]), CloseBackpack);
+        yield return ("a backpack that unlocks", () => game.Tap(main.BackpackSlots.Layout.slots[1]), CloseBackpack);
+        yield return ("the company panel", () => game.Tap(main.Company.Header), () => game.Tap(main.CompanyPanel.Layout.ExitButton));
+        yield return ("the settings", () => game.Tap(home.setting_btn), () => game.Tap(main.Settings.Layout.exit_btn));
+
+        var shopTabs = main.Shop.Layout.Sets_btns;
+        yield return ("the shop", () => game.Tap(home.shop_btn), null);
+        for (int tab = 1; tab < shopTabs.Count; tab++)
+        {
+            var button = shopTabs[tab];
+            yield return ($"shop tab {tab + 1}", () => game.Tap(button), null);
+        }
+
+        yield return ("shop tab 1", () => game.Tap(shopTabs[0]), () => game.Tap(main.Shop.Layout.ExitButton));
+
+        var partTabs = main.PartsShop.buttons;
+        yield return ("the parts shop", () => game.Tap(home.partsSet_btn), null);
+        for (int tab = 1; tab < partTabs.Count; tab++)
+        {
+            var button = partTabs[tab];
+            yield return ($"parts shop tab {tab + 1}", () => game.Tap(button), null);
+        }
+
+        yield return ("parts shop tab 1", () => game.Tap(partTabs[0]), () => game.Tap(main.PartsShop.partsSetBack_btn));
+
+        yield return ("the business page", () => game.Tap(home.business_btn), null);
+        var room = main.Employees.Room;
+        var card = main.Employees.employeeInterface_Panel;
+        yield return ("a staff card", () => game.Tap(room.mechanic_btns[0]), () => game.Tap(card.employeeIntarfaceExit_btn));
+        yield return ("the task board", () => game.Tap(room.mechanic_btns[2]).Wait(0.6f).Tap(card.completeTaskNow_btn),
+            () => game.Tap(main.Tasks.Layout.mechanicAndManagerExit_btn).Wait(0.6f).Do(() => CloseIfShown(card.employeeIntarfaceExit_btn)));
+        yield return ("the factory upgrade", () => game.Tap(main.Factory.Layout.factory_btns.First(button => button.Active)),
+            () => game.Tap(main.Factory.upgradeFactory_Panel.exit_btn));
+        yield return ("a selling store", () => game.Tap(main.Stores.stores_btn[0]), () => game.Tap(main.Stores.storeStatusPanel.storeExit_btn));
+        yield return ("a store to buy", () => game.Tap(main.Stores.stores_btn[2]), () => game.Tap(main.Stores.storeBuyPanel.storeBuyExit_btn));
+        yield return ("the new bike's workshop", () => game.Tap(main.Stores.newBike_btn), () => game.Tap(main.Stores.Workshop.newBikeExit_btn));
+        yield return ("the race page", () => game.Tap(home.race_btn), null);
+
+        var categories = main.Builder.toggles;
+        yield return ("the builder", () => game.Tap(main.Workshop.raceNewBikeBg_btn), null);
+        for (int category = 1; category < categories.Count; category++)
+        {
+            var button = categories[category];
+            yield return ($"builder category {category + 1}", () => game.Tap(button), null);
+        }
+
+        yield return ("builder category 1", () => game.Tap(categories[0]), null);
+
+        void CloseBackpack() => game.Tap(main.BackpackSlots.activationAndSpeedUpPanel.ExitButton);
+
+        // Closing the board may or may not leave the card that opened it behind.
+        void CloseIfShown(Button exit)
+        {
+            if (game.CanTap(exit))
+                game.Tap(exit);
+        }
     }
 
-    /// <summary>Opens the race bike's builder; false where there is none to open.</summary>
-    public static bool OpenBuilder(Driver game) => false;
+    /// <summary>Answers the secretary, as a player would, where her message stands over what comes next.</summary>
+    public static void DismissMessages(Driver game)
+    {
+        var ok = game.Main.PopUps.Secretary.OkButton;
+        if (game.CanTap(ok))
+            game.Tap(ok).Wait(0.6f);
+    }
 
     /// <summary>Goes into a race and waits for the lights; false where there is no race to go into.</summary>
     public static bool StartRace(Driver game)
     {
         try
         {
-            game.Do(game.Main.SceneSwitcher.StartNpcRaceSceneLoading).WaitUntil(() => SceneNames.Active == SceneNames.NpcRace, timeout: 15).Wait(4);
+            game.Do(game.Main.SceneSwitcher.StartNpcRaceSceneLoading).WaitUntil(() => SceneNames.Active == SceneNames.NpcRace, timeout: 15).WaitForGreen();
             return true;
         }
         catch (Exception problem) when (problem is DriverException or ArgumentException)
@@ -30,11 +103,10 @@ public static class BenchScenes
         }
     }
 
-    /// <summary>Leaves the scene that is on and comes back to it.</summary>
-    public static void SwitchAway(Driver game)
+    /// <summary>Goes from the race to the main scene, or back, straight and without the loading screen, and lets the new scene settle.</summary>
+    public static void SwitchScene(Driver game)
     {
-        string here = SceneNames.Active;
-        game.Runtime.Scenes.Load(SceneNames.Main == here ? SceneNames.Main : here);
-        game.Wait(0.5f);
+        string next = SceneNames.Active == SceneNames.Main ? SceneNames.NpcRace : SceneNames.Main;
+        game.Do(() => game.Runtime.Scenes.Load(next)).WaitUntil(() => SceneNames.Active == next && game.Runtime.Scenes.Active is not null).Wait(1);
     }
 }
