@@ -7,11 +7,15 @@ public sealed partial class Painter
 {
     private readonly SKPathBuilder path = new();
 
-    /// <summary>Fills the polygon through the points.</summary>
-    public void FillPolygon(ReadOnlySpan<Vector2> points, Colour colour)
+    /// <summary>Fills the polygon through the points. Large fills whose edges something else covers may go without smoothing.</summary>
+    public void FillPolygon(ReadOnlySpan<Vector2> points, Colour colour, bool smooth = true)
     {
-        if (points.Length >= 3 && Ready(Extent(points), colour, strokeWidth: 0))
-            DrawPath(points, close: true);
+        if (points.Length < 3 || !Ready(Extent(points), colour, strokeWidth: 0))
+            return;
+
+        paint.IsAntialias = smooth;
+        DrawPath(points, close: true);
+        paint.IsAntialias = true;
     }
 
     /// <summary>Draws a line through the points, with round joins.</summary>

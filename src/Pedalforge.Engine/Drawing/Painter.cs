@@ -6,6 +6,7 @@ namespace Pedalforge.Engine.Drawing;
 public sealed partial class Painter
 {
     private static readonly RasterCache Rasters = new();
+    private static float lastWindowScale;
 
     private SKCanvas canvas = null!;
     private Matrix3x2 toWindow;
@@ -20,6 +21,7 @@ public sealed partial class Painter
     internal void Paint(SKCanvas target, Letterbox letterbox, Node root)
     {
         (canvas, toWindow, windowScale, clip) = (target, letterbox.Matrix, letterbox.Scale, Canvas.Bounds);
+        lastWindowScale = windowScale;
         var start = new State(Matrix3x2.Identity, Alpha: 1, Detail: 1);
         var cover = TopmostCover(root, start);
 
@@ -37,6 +39,16 @@ public sealed partial class Painter
         Visit(root, start);
         canvas.Restore();
         Rasters.EndFrame();
+    }
+
+    /// <summary>
+    /// Rasterises a picture now at a size on the canvas, as a screen yet to open will draw it unscaled, so that the screen
+    /// opens without a stall. It waits for a first frame to know the window's scale, and does nothing before.
+    /// </summary>
+    public static void Prepare(Sprite sprite, Vector2 size)
+    {
+        if (lastWindowScale > 0)
+            Rasters.Get(sprite, size * lastWindowScale);
     }
 
     private static Node? TopmostCover(Node node, State parent)

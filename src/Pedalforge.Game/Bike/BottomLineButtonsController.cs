@@ -16,6 +16,7 @@ public sealed class BottomLineButtonsController(MainScene main) : GameComponent
     private static readonly (float Selector, float Bike) PartPlaces = (1060, 310);
 
     private int walkSlot;
+    private int openBar;
 
     /// <summary>True while the builder walks the categories by itself, quietly and without highlights.</summary>
     public static bool isSkipped { get; set; }
@@ -256,18 +257,22 @@ public sealed class BottomLineButtonsController(MainScene main) : GameComponent
             Frames();
     }
 
-    /// <summary>The wallet changed: the open category's cards show what can be bought and upgraded now.</summary>
+    /// <summary>
+    /// The wallet changed: the open category's cards show what can be bought and upgraded now. It is the category on
+    /// screen that is rebuilt, lettering and stickers included, which the power index alone would not tell.
+    /// </summary>
     public void RebuildOpenCategory()
     {
         if (!Layout.Panel.IsActiveInTree || Layout.skip_Panel.IsOpen)
             return;
 
-        string itemID = ItemCategory.PowerOrder[toggleIndex];
-        main.Catalogue(itemID).InstantiateNotOwnedCards();
-        main.OwnedParts[toggleIndex].InstantiateAllOwnedItems();
+        BuildCards(ItemCategory.BuilderBarOrder[openBar]);
     }
 
-    protected override void OnDisable()
+    protected override void Awake() => Layout.Panel.Attach(new WhenClosed(Closed));
+
+    // The power and match keys are only for the build in hand.
+    private void Closed()
     {
         for (int i = 0; i < ItemCategory.CatalogueOrder.Count; i++)
         {
@@ -304,16 +309,8 @@ public sealed class BottomLineButtonsController(MainScene main) : GameComponent
             Layout.fullBikeAvatar.MoveXTo(places.Bike, 1, Ease.InOutSine);
         }
 
-        if (itemID == ItemCategory.Fonts)
-        {
-            main.Fonts.InstantiateNotOwnedCards();
-        }
-        else
-        {
-            int catalogue = ItemCategory.CatalogueIndex(itemID);
-            main.OwnedParts[catalogue].InstantiateAllOwnedItems();
-            main.Catalogue(itemID).InstantiateNotOwnedCards();
-        }
+        openBar = bar;
+        BuildCards(itemID);
 
         if (ItemCategory.PowerIndex(itemID) is >= 0 and var power)
             toggleIndex = power;
@@ -331,6 +328,18 @@ public sealed class BottomLineButtonsController(MainScene main) : GameComponent
 
         if (itemID == ItemCategory.Batteries)
             OpenBatteries();
+    }
+
+    private void BuildCards(string itemID)
+    {
+        if (itemID == ItemCategory.Fonts)
+        {
+            main.Fonts.InstantiateNotOwnedCards();
+            return;
+        }
+
+        main.OwnedParts[ItemCategory.CatalogueIndex(itemID)].InstantiateAllOwnedItems();
+        main.Catalogue(itemID).InstantiateNotOwnedCards();
     }
 
     private void PaintWholeBike()
@@ -386,5 +395,11 @@ public sealed class BottomLineButtonsController(MainScene main) : GameComponent
         isSkipped = false;
         Layout.buttonsBlock_Panel.Active = false;
         Next();
+    }
+
+    /// <summary>Runs an action whenever the builder's widgets leave the screen.</summary>
+    private sealed class WhenClosed(Action closed) : Component
+    {
+        protected override void OnDisable() => closed();
     }
 }

@@ -23,7 +23,7 @@ public sealed class BuilderLayout
             notOwnedHeader = Theme.Heading(600, 36).Coloured(Palette.Gold).Phrase("Bike_StillToGet"),
             cards.workshopNotOwnedContainer));
         toggles = [.. ItemCategory.BuilderBarOrder.Select((_, i) => Toggle(Icons[i]))];
-        var bar = new ScrollView(Axis.Horizontal, 1120, 136, Row(12, toggles)) { Padding = 18 };
+        var bar = new ScrollView(Axis.Horizontal, 1500, 136, Row(12, toggles)) { Padding = 18 };
         toggleItemTypeGo = [.. ItemCategory.PowerOrder.Select(id => TypeIcon(toggles[ItemCategory.BarIndex(id)]))];
         Panel.AddRange(
             fullBikeAvatar = new BikePicture { WheelSpeed = 40 }.Scaled(BikeScale).At(310, -260 + 390 * BikeScale),
@@ -35,8 +35,8 @@ public sealed class BuilderLayout
                 Theme.Icon("paint", 64).At(0, 250),
                 slider = new ColourSlider().At(0, -36)).At(1060, 0),
             new Box(Palette.Well.WithAlpha(0.82f), 0).Sized(Canvas.Width, 150).At(0, BarY),
-            bar.At(-390, BarY),
-            scrollbar = Theme.Scrollbar(bar).At(-390, BarY - 72),
+            bar.At(-190, BarY),
+            scrollbar = Theme.Scrollbar(bar).At(-190, BarY - 72),
             next_btn = Theme.Button("Bike_Next", Palette.Go, 230, 104, "next").At(822, BarY),
             buttonsBlock_Panel = new Node { Size = Canvas.Size, Blocks = true, Active = false },
             skip_Panel = new SkipDialog());

@@ -31,7 +31,8 @@ public sealed class FontsOwned(MainScene main) : GameComponent
         Cards.Clear();
         foreach (var entry in shopItemsList)
         {
-            var card = main.CardLayout.workshopOwnedContainer.Add(new FontCard(entry.itemFontType[entry.itemIndex], CompanyData.Instance.companyName.value));
+            var card = main.CardLayout.workshopOwnedContainer.Add(
+                PartCard.DealIn(new FontCard(entry.itemFontType[entry.itemIndex], CompanyData.Instance.companyName.value), entry.itemIndex));
             card.Bind(() => OnItemClick(entry.itemIndex));
             Cards.Add(card);
         }

@@ -200,7 +200,7 @@ public sealed class ItemsNotOwned(MainScene main, string itemID) : GameComponent
             card.owned.Active = entry.isDelivered;
             ItemsSetup(card, itemIndex, entry.rarityIndex);
             card.Bind(() => ShopCardTapped(itemIndex));
-            Cards[itemIndex] = layout.shopNotOwnedContainer.Add(card);
+            Cards[itemIndex] = layout.shopNotOwnedContainer.Add(PartCard.DealIn(card, Cards.Count));
         }
         else
         {
@@ -211,7 +211,7 @@ public sealed class ItemsNotOwned(MainScene main, string itemID) : GameComponent
                 StickersSetup(card.price, itemIndex);
 
             card.Bind(() => CardTapped(itemIndex));
-            Cards[itemIndex] = layout.workshopNotOwnedContainer.Add(card);
+            Cards[itemIndex] = layout.workshopNotOwnedContainer.Add(PartCard.DealIn(card, layout.workshopOwnedContainer.Children.Count + Cards.Count));
         }
     }
 

@@ -70,7 +70,7 @@ public sealed class ItemsOwned(MainScene main, string itemID) : GameComponent
         var card = (OwnedCard)new OwnedCard().Showing(entry);
         card.level_txt.Text = "Lvl. " + level;
         card.power_txt.Text = "Pwr. " + ItemPower(itemIndex, itemID);
-        Cards.Add(main.CardLayout.workshopOwnedContainer.Add(card));
+        Cards.Add(main.CardLayout.workshopOwnedContainer.Add(PartCard.DealIn(card, position)));
         if (itemID == ItemCategory.Stickers)
         {
             (card.power_txt.Active, card.level_txt.Active, card.upgradePrice.Active, card.readyMarker.Active) = (false, false, false, false);
@@ -94,6 +94,7 @@ public sealed class ItemsOwned(MainScene main, string itemID) : GameComponent
             card.upgradeFill.Colour = isReady ? Colour.Rgb(85, 239, 196) : _redColor;
             card.upgradePrice_txt.Text = string.Format("{0} / {1}", price, held);
             card.readyMarker.Active = isReady;
+            card.readyMarker.Tint = Colour.Rgb(85, 239, 196);
             if (isReady)
                 card.readyMarker.MoveYTo(card.readyMarker.Y + 10, 0.5f, Ease.InOutSine).Loops(Tween.Forever, yoyo: true);
         }
@@ -371,7 +372,8 @@ public sealed class ItemsOwned(MainScene main, string itemID) : GameComponent
             return;
 
         card.upgrade_btn.Active = true;
-        var matchColour = entry.itemTypeIndex == SalesMarketPowerData.marketTypeIndex ? _greenColor : _redColor;
+        SalesMarketPowerData.isMarketTypeMetch = entry.itemTypeIndex == SalesMarketPowerData.marketTypeIndex;
+        var matchColour = SalesMarketPowerData.isMarketTypeMetch ? _greenColor : _redColor;
         card.typeIcon.Tint = matchColour;
         if (storeId <= 3)
         {

@@ -30,6 +30,17 @@ public class PartCard : Button
     /// <summary>Where the picture's well ends, so that a card can lay out what comes under it.</summary>
     protected float PictureBottom { get; }
 
+    /// <summary>
+    /// Cards come in one after another, a frame or so apart, so that no frame has to draw a whole list of new pictures.
+    /// </summary>
+    public static T DealIn<T>(T card, int order)
+        where T : Node
+    {
+        card.Alpha = 0;
+        card.FadeTo(1, 0.12f).Delay(order * 0.03f).InRealTime();
+        return card;
+    }
+
     public PartCard Showing(ShopItem entry)
     {
         plate.Colour = ItemCardLayoutUI.CardColour(entry.rarityIndex);

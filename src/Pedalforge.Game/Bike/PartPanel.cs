@@ -33,6 +33,7 @@ public sealed class PartPanel : Popup
             upgradePanelExit_btn = Theme.IconButton("close", Palette.Stop).At(PanelWidth / 2 - 22, PanelHeight / 2 - 6),
             descriptionPanel = Theme.Card(450, 350, Palette.Raised).At(-340, 80)
                 .With(descriptionPanelExit_btn = new Button().Sized(450, 350), description_txt = Theme.Body(400, 300, 32)));
+        descriptionPanelOpen_btn.BringToFront();
         descriptionPanel.Scale = new(1, 0);
         descriptionPanel.Active = false;
         action.AddRange(

@@ -13,7 +13,7 @@ public sealed class PartsShopLayout
         var bar = new ScrollView(Axis.Horizontal, 1720, 170, Row(12, buttons)) { Padding = 20 };
         list = new ScrollView(Axis.Horizontal, 1880, 540, cards.shopNotOwnedContainer) { Padding = 30 };
         Panel.AddRange(
-            new Backdrop("places/parts-store"),
+            Backdrop = new Backdrop("places/parts-store"),
             bar.At(60, 330),
             scrollbar = Theme.Scrollbar(bar).At(60, 236),
             list.At(0, -50),
@@ -23,6 +23,8 @@ public sealed class PartsShopLayout
     }
 
     public Node Panel { get; }
+
+    public Backdrop Backdrop { get; }
 
     /// <summary>The row of cards.</summary>
     public ScrollView list { get; }
@@ -41,7 +43,7 @@ public sealed class ShopTab : ThickButton
     public ShopTab(string icon, string phrase) : base(Palette.Violet, 148, 150)
     {
         GreysOut = false;
-        Showing(Column(2, Theme.Icon($"part-{icon}", 76), Theme.Heading(138, 24).Phrase(phrase)));
+        Showing(Column(2, Icon = Theme.Icon($"part-{icon}", 76), Theme.Heading(138, 24).Phrase(phrase)));
         AddRange(
             highlight = new Box(Colour.Clear, 32) { Outline = Palette.Mint, OutlineWidth = 8, Size = new(168, 170), Active = false },
             tutorialMarker = Theme.Icon("chevron-down", 56).At(0, 106));
@@ -49,6 +51,7 @@ public sealed class ShopTab : ThickButton
         tutorialMarker.MoveYTo(118, 0.4f, Ease.InOutSine).Loops(Tween.Forever, yoyo: true);
     }
 
+    public Picture Icon { get; }
     public Box highlight { get; }
     public Node tutorialMarker { get; }
 }

@@ -103,6 +103,14 @@ public sealed class ShopBottomLineController(MainScene main) : GameComponent
             buttons[firstFalseIndex].tutorialMarker.Active = true;
     }
 
+    // The shop's backdrop and tabs are what it draws first; they are rasterised while the curtain is still up.
+    protected override void Start() => this.Wait(0.2f, () =>
+    {
+        Painter.Prepare(Layout.Backdrop.Sprite!, Canvas.Size);
+        foreach (var icon in buttons.Select(button => button.Icon))
+            Painter.Prepare(icon.Sprite!, icon.Size);
+    });
+
     protected override void OnDisable()
     {
         foreach (var button in buttons)

@@ -8,7 +8,7 @@ public sealed class DailyOfferView(MainScene main) : GameSingleton<DailyOfferVie
 
     private Tween? _shakeTween;
 
-    public DailyOfferLayout Layout { get; } = main.Layers.BusinessPage.Add(new DailyOfferLayout().At(120, 150));
+    public DailyOfferLayout Layout { get; } = main.Layers.BusinessPage.Add(new DailyOfferLayout().At(170, -290).Scaled(0.75f));
 
     /// <summary>The whole gift, which shows only on the business page.</summary>
     public Node giftBox => Layout;

@@ -13,6 +13,9 @@ public sealed class SalesMarketPowerData(MainScene main) : GameComponent
     /// <summary>The market type that the next store bike is matched against; rolled by the business button.</summary>
     public static int marketTypeIndex { get; set; }
 
+    /// <summary>Whether the part fitted last in the builder is of the type the market wants.</summary>
+    public static bool isMarketTypeMetch { get; set; }
+
     public int storeId { get; private set; }
 
     public int _salePredictionAfterMarketing { get; private set; }

@@ -128,4 +128,23 @@ public sealed class BuilderTests
 
         Assert.Equal((55, 129), (RaceBikeData.Instance.raceBikePower.value, RaceBikeData.Instance.raceBikePowerPlusExtraPower.value));
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_first_run_battery_hand_points_at_the_first_battery_only_while_the_batteries_are_open(bool leaveAtOnce)
+    {
+        using var game = Driver.Start(Saves.MidGame.WithPreferences(preferences => preferences.DeleteKey("UpgradeItem1")));
+        var builder = game.Main.Builder;
+        game.OpenBuilder(4).Do(() => TutorialsData.Instance.isTutShopNewBike = false).Tap(builder.toggles[1]).Wait(0.6f);
+
+        if (leaveAtOnce)
+            game.Tap(builder.toggles[2]);
+
+        game.Wait(1);
+        var hands = TutorialHand.Instance.Hands;
+        Assert.Equal(leaveAtOnce ? 0 : 1, hands.Count(hand => hand.Anchor is Pedalforge.Game.Look.ThickButton { Parent: OwnedCard }));
+        if (!leaveAtOnce)
+            Assert.Equal(game.Main.OwnedParts[1].Cards[0].upgrade_btn, hands.Single().Anchor);
+    }
 }

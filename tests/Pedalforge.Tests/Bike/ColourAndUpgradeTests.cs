@@ -91,8 +91,13 @@ public sealed class ColourAndUpgradeTests
     public void Too_few_design_points_warn_and_close_the_panel()
     {
         using var game = Driver.Start(Saves.MidGame.WithWallet(designPoints: 4));
+        game.OpenBuilder(4);
 
-        game.OpenBuilder(4).Tap(game.Main.OwnedParts[0].Cards[0].upgrade_btn).Wait(1.2f).Tap(game.Main.Upgrades.upgradePanel.upgrade_btn).Wait(0.5f);
+        // The card reads the price first, then what is held.
+        var card = game.Main.OwnedParts[0].Cards[0];
+        Assert.Equal(("5 / 4", 0.8f, false), (card.upgradePrice_txt.Text, card.upgradeFill.Fill, card.readyMarker.Active));
+
+        game.Tap(card.upgrade_btn).Wait(1.2f).Tap(game.Main.Upgrades.upgradePanel.upgrade_btn).Wait(0.5f);
 
         Assert.Equal(Localiser.Translate("Secretary_NoDesingRating"), game.Main.PopUps.Warning.Message.Text);
         Assert.False(game.Main.Upgrades.upgradePanel.IsOpen);

@@ -24,6 +24,9 @@ public sealed class RaceTests
         Assert.False(game.Race._isGameStart);
         Assert.True(game.Scene<NpcRaceScene>().UI.Panels.Success.IsOpen);
         Assert.Equal(1, game.Runtime.SaveFile.Save.GetInt("RaceBestTrackScore_1"));
+
+        game.Tap(game.Scene<NpcRaceScene>().UI.Panels.SuccessClaimReward).Wait(0.5f);
+        Assert.True(game.Scene<NpcRaceScene>().Reward.rewardPanel.Active);
     }
 
     [Fact]

@@ -32,6 +32,20 @@ public sealed class LobbyTests
     }
 
     [Fact]
+    public void The_private_race_waits_behind_the_lobby_and_starts_its_lights_when_hosted()
+    {
+        using var game = Driver.Start(Saves.AfterTutorial);
+        game.Do(game.Main.SceneSwitcher.StartPrivateRaceSceneLoading).WaitUntil(() => SceneNames.Active == SceneNames.PrivateRace).Wait(6);
+        var scene = game.Scene<PrivateRaceScene>();
+        Assert.False(scene.Lights.IsSequenceStarted);
+
+        game.Tap(scene.Lobby.hostButton).Wait(5);
+
+        Assert.True(scene.Lights.IsSequenceStarted);
+        Assert.True(scene.Race._isGameStart);
+    }
+
+    [Fact]
     public void The_strip_spins_once_at_a_time_and_stops_exactly_on_its_pick()
     {
         using var game = Driver.Start(Saves.AfterTutorial);

@@ -1,3 +1,4 @@
+using Pedalforge.Game.Bike;
 using Pedalforge.Workbench.Screens;
 
 namespace Pedalforge.Workbench.Bench;
@@ -28,25 +29,21 @@ public static class BenchScenes
         yield return ("the company panel", () => game.Tap(main.Company.Header), () => game.Tap(main.CompanyPanel.Layout.ExitButton));
         yield return ("the settings", () => game.Tap(home.setting_btn), () => game.Tap(main.Settings.Layout.exit_btn));
 
-        var shopTabs = main.Shop.Layout.Sets_btns;
+        string[] shopTabs = ["hearts", "racers", "secretaries"];
         yield return ("the shop", () => game.Tap(home.shop_btn), null);
-        for (int tab = 1; tab < shopTabs.Count; tab++)
+        foreach (int tab in Enumerable.Range(1, shopTabs.Length - 1).Append(0))
         {
-            var button = shopTabs[tab];
-            yield return ($"shop tab {tab + 1}", () => game.Tap(button), null);
+            var button = main.Shop.Layout.Sets_btns[tab];
+            yield return ($"the shop's {shopTabs[tab]} tab", () => game.Tap(button), tab == 0 ? () => game.Tap(main.Shop.Layout.ExitButton) : null);
         }
 
-        yield return ("shop tab 1", () => game.Tap(shopTabs[0]), () => game.Tap(main.Shop.Layout.ExitButton));
-
-        var partTabs = main.PartsShop.buttons;
         yield return ("the parts shop", () => game.Tap(home.partsSet_btn), null);
-        for (int tab = 1; tab < partTabs.Count; tab++)
+        foreach (int tab in Enumerable.Range(1, ItemCategory.ShopTabOrder.Count - 1).Append(0))
         {
-            var button = partTabs[tab];
-            yield return ($"parts shop tab {tab + 1}", () => game.Tap(button), null);
+            var button = main.PartsShop.buttons[tab];
+            yield return ($"the parts shop's {ItemCategory.ShopTabOrder[tab]} tab", () => game.Tap(button),
+                tab == 0 ? () => game.Tap(main.PartsShop.partsSetBack_btn) : null);
         }
-
-        yield return ("parts shop tab 1", () => game.Tap(partTabs[0]), () => game.Tap(main.PartsShop.partsSetBack_btn));
 
         yield return ("the business page", () => game.Tap(home.business_btn), null);
         var room = main.Employees.Room;
@@ -61,15 +58,12 @@ public static class BenchScenes
         yield return ("the new bike's workshop", () => game.Tap(main.Stores.newBike_btn), () => game.Tap(main.Stores.Workshop.newBikeExit_btn));
         yield return ("the race page", () => game.Tap(home.race_btn), null);
 
-        var categories = main.Builder.toggles;
         yield return ("the builder", () => game.Tap(main.Workshop.raceNewBikeBg_btn), null);
-        for (int category = 1; category < categories.Count; category++)
+        foreach (int bar in Enumerable.Range(1, ItemCategory.BuilderBarOrder.Count - 1).Append(0))
         {
-            var button = categories[category];
-            yield return ($"builder category {category + 1}", () => game.Tap(button), null);
+            var button = main.Builder.toggles[bar];
+            yield return ($"the builder's {ItemCategory.BuilderBarOrder[bar]}", () => game.Tap(button), null);
         }
-
-        yield return ("builder category 1", () => game.Tap(categories[0]), null);
 
         void CloseBackpack() => game.Tap(main.BackpackSlots.activationAndSpeedUpPanel.ExitButton);
 

@@ -10,7 +10,8 @@ public sealed record RaceRun(int Place, bool Finished, bool Crashed, bool RanDry
     private const float NpcAllowance = 45;
 
     /// <summary>Rides a race in a fresh game and watches every body for falling through the ground or leaving the map.</summary>
-    public static RaceRun Ride(int track, int power, int trophies, Pilot pilot, int seed, bool waitForRivals = false)
+    /// <param name="throwAt">Where the player is thrown off, so that the rivals race on alone to the end.</param>
+    public static RaceRun Ride(int track, int power, int trophies, Pilot pilot, int seed, bool waitForRivals = false, float? throwAt = null)
     {
         var save = Saves.AfterTutorial.WithTrophies(trophies).WithWallet(coins: 100, hearts: 20, keys: 500)
             .With(progress => progress.RaceBike.racesQuantity = 20);
@@ -25,6 +26,9 @@ public sealed record RaceRun(int Place, bool Finished, bool Crashed, bool RanDry
 
             if (!game.Race.IsPlayerOut)
                 pilot.Steer(game);
+
+            if (throwAt is { } x && !game.Race.IsPlayerOut && game.RaceScene.Player!.Rig.Frame.Position.X > x)
+                game.RaceScene.Player.Rig.Frame.Rotation = 160;
 
             game.Frame();
             waited += Driver.FrameSeconds;

@@ -48,11 +48,9 @@ public static class RacesCommand
             Check(Share(careful, run => run.Finished && run.Place <= 3) >= 0.8f, $"a careful pilot at power 49 is in the first three on track {track} at least 8 times in 10");
         }
 
-        var weakRuns = new List<RaceRun>();
         foreach (int track in Enumerable.Range(3, 6).Where(Wanted))
         {
             var weak = Row(track, 60, Gate(track), () => Pilot.Careful(), seeds);
-            weakRuns.AddRange(weak);
             Check(Share(weak, run => run.Finished) >= 0.9f, $"track {track} can be finished on its battery at power 60");
             if (track < 4)
                 continue;
@@ -76,9 +74,13 @@ public static class RacesCommand
             Check(carefulCrashes < throttleCrashes, $"skill matters: the careful pilot crashes less on the later tracks ({carefulCrashes / later.Count:P0} against {throttleCrashes / later.Count:P0})");
 
         var fastest = Wanted(8) ? Row(8, 2850, 4100, () => Pilot.Careful(4), seeds) : [];
-        // Against a weak bike the rivals race to the end: they must get over every track.
-        if (weakRuns.Count > 0)
-            Check(Share(weakRuns, run => run.NpcFinished > 0) >= 0.9f, $"computer bikes finish at least nine races in ten ({Share(weakRuns, run => run.NpcFinished > 0):P0})");
+        // With the player thrown off early, the rivals race on alone: they must get over every track on their batteries.
+        var alone = Enumerable.Range(0, 9).Where(Wanted).SelectMany(track => Row(track, 400, Gate(track), () => Pilot.Careful(), Math.Max(1, seeds / 4), waitForRivals: true, throwAt: 60)).ToList();
+        if (alone.Count > 0)
+        {
+            float share = alone.Sum(run => run.NpcFinished) / (5f * alone.Count);
+            Check(share >= 0.9f, $"computer bikes finish at least nine races in ten ({share:P0})");
+        }
 
         // Riding backwards from the start must meet the wall.
         var reversing = ((int[])[0, 8]).Where(Wanted).SelectMany(track => Row(track, 49, Gate(track), Pilot.Reverse, Math.Max(1, seeds / 4))).ToList();
@@ -102,9 +104,9 @@ public static class RacesCommand
 
     private static float MeanPlace(IReadOnlyList<RaceRun> runs) => (float)runs.Average(run => run.Place);
 
-    private static List<RaceRun> Row(int track, int power, int trophies, Func<Pilot> pilots, int seeds, bool waitForRivals = false, bool quiet = false)
+    private static List<RaceRun> Row(int track, int power, int trophies, Func<Pilot> pilots, int seeds, bool waitForRivals = false, bool quiet = false, float? throwAt = null)
     {
-        var runs = Enumerable.Range(1, seeds).Select(seed => RaceRun.Ride(track, power, trophies, Nervous(pilots(), seed), seed, waitForRivals)).ToList();
+        var runs = Enumerable.Range(1, seeds).Select(seed => RaceRun.Ride(track, power, trophies, Nervous(pilots(), seed), seed, waitForRivals, throwAt)).ToList();
         var pilot = pilots();
         if (quiet)
             return runs;
@@ -114,7 +116,7 @@ public static class RacesCommand
             $"track {track}, power {power}, trophies {trophies}, {pilot.Name}{(pilot.Boosts > 0 ? $", {pilot.Boosts} boosts" : "")}: " +
             $"time {(finished.Count > 0 ? finished.Average(run => run.Seconds) : 0):0.0} s, " +
             $"places {string.Join(" ", runs.Select(run => run.Crashed ? "x" : run.RanDry ? "e" : run.Place.ToString()))}, " +
-            $"crashes {runs.Count(run => run.Crashed)}, battery left {(finished.Count > 0 ? finished.Average(run => run.BatteryLeft) : 0):0}%");
+            $"crashes {runs.Count(run => run.Crashed)}, rivals through {runs.Sum(run => run.NpcFinished)}/{5 * runs.Count}, battery left {(finished.Count > 0 ? finished.Average(run => run.BatteryLeft) : 0):0}%");
         return runs;
     }
 }

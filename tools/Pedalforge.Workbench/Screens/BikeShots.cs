@@ -12,8 +12,9 @@ public static class BikeShots
 
     public static IEnumerable<Shot> All =>
     [
-        new("bikes-parts-sheet-1", Saves.MidGame, game => game.Do(() => Sheet(game, ItemCategory.CatalogueOrder.Take(6)))),
-        new("bikes-parts-sheet-2", Saves.MidGame, game => game.Do(() => Sheet(game, ItemCategory.CatalogueOrder.Skip(6)))),
+        new("bikes-parts-sheet-1", Saves.MidGame, game => game.Do(() => Sheet(game, ItemCategory.ShopTabOrder.Take(4)))),
+        new("bikes-parts-sheet-2", Saves.MidGame, game => game.Do(() => Sheet(game, ItemCategory.ShopTabOrder.Skip(4).Take(4)))),
+        new("bikes-parts-sheet-3", Saves.MidGame, game => game.Do(() => Sheet(game, ItemCategory.ShopTabOrder.Skip(8)))),
         new("bikes-frames", Saves.MidGame, game => game.Do(() => Bikes(game, columns: 4, Enumerable.Range(0, 8).Select(Frame)))),
         new("bikes-random", Saves.MidGame, game => game.Do(() => Bikes(game, columns: 4, Enumerable.Range(0, 12).Select(Chance)))),
         new("bikes-shop", Saves.MidGame, game => game.OpenPartsShop()),
@@ -26,6 +27,8 @@ public static class BikeShots
         new("bikes-builder-fonts", Saves.MidGame, game => game.OpenBuilder(4).Wait(1).Tap(game.Main.Builder.toggles[4]).Wait(1.2f)),
         new("bikes-builder-wheels", Saves.MidGame.WithPart(ItemCategory.Wheels, 3).WithPart(ItemCategory.Wheels, 12), game =>
             game.OpenBuilder(4).Wait(1).Tap(game.Main.Builder.toggles[9]).Wait(1.2f)),
+        new("bikes-builder-store", Saves.MidGame.WithPart(ItemCategory.Saddles, 9).WithPart(ItemCategory.Saddles, 16), game =>
+            game.OpenBuilder(1).Tap(game.Main.Share.Layout.shareBack_btn).Wait(1.2f).Tap(game.Main.Builder.toggles[6]).Wait(1.2f)),
         new("bikes-builder-store-skip", Saves.MidGame, game =>
             game.OpenBuilder(1).Tap(game.Main.Share.Layout.shareBack_btn).Wait(1.2f).Tap(game.Main.Builder.Layout.next_btn).Wait(0.6f)),
         new("bikes-upgrade", Saves.MidGame, game => game.OpenBuilder(4).Wait(1)
@@ -67,19 +70,19 @@ public static class BikeShots
 
     private static void Sheet(Driver game, IEnumerable<string> categories)
     {
-        var sheet = Place(game);
-        float top = Canvas.Height / 2f - 110;
+        var sheet = game.Main.Layers.Screens.Add(new Node(new Backdrop("places/parts-store")));
+        float top = Canvas.Height / 2f - 120;
         foreach (string itemID in categories)
         {
             int count = ItemCategory.Count(itemID);
-            int columns = Math.Min(count, 20);
-            float side = MathF.Min(90, (Canvas.Width - 260) / (float)columns);
+            int columns = Math.Min(count, 10);
+            float side = MathF.Min(108, (Canvas.Width - 300) / (float)columns);
             int rows = (count + columns - 1) / columns;
-            sheet.Add(Theme.Heading(220, 30).Plain(itemID).At(-Canvas.Width / 2f + 130, top - side / 2));
+            sheet.Add(Theme.Heading(230, 32).Phrase("Bike_" + itemID).At(-Canvas.Width / 2f + 140, top - side / 2));
             for (int i = 0; i < count; i++)
             {
                 var card = Theme.Framed(new Picture(PartPictures.Card(itemID, i), side - 12, side - 12))
-                    .At(-Canvas.Width / 2f + 260 + side * (i % columns + 0.5f), top - side * (i / columns + 0.5f));
+                    .At(-Canvas.Width / 2f + 280 + side * (i % columns + 0.5f), top - side * (i / columns + 0.5f));
                 sheet.Add(card);
             }
 

@@ -23,6 +23,10 @@ public static class RaceShots
         new("race-podium", Racer, game => game.EnterRace(0).WaitForGreen()
             .Do(() => game.RaceScene.Player!.Rig.PlaceAt(game.RaceScene.Track!.StartOf(game.RaceScene.Track.FinishX - 3)))
             .Hold(game.RaceScene.Hud.Gas).WaitUntil(() => game.Race._isPlayerFinished).Wait(6)),
+        new("race-reward", Racer, game => game.EnterRace(0).WaitForGreen()
+            .Do(() => game.RaceScene.Player!.Rig.PlaceAt(game.RaceScene.Track!.StartOf(game.RaceScene.Track.FinishX - 3)))
+            .Hold(game.RaceScene.Hud.Gas).WaitUntil(() => game.Race._isPlayerFinished).Wait(6)
+            .Tap(game.Scene<NpcRaceScene>().UI.Panels.SuccessClaimReward).Wait(2.5f)),
         new("race-info", Saves.MidGame.WithPreferences(preferences => preferences.DeleteKey(GasBrakesButtons.RaceFirstTut)),
             game => game.EnterRace(0).Wait(1.6f)),
         new("race-training", null, game => game.EnterRace(0, training: true).Wait(4.2f)),

@@ -25,7 +25,8 @@ public sealed class Booster(RaceScene scene) : Component
     public void Boost()
     {
         // Refused while the race is held or once the player's race has ended.
-        if (PauseMenu.IsPaused || Clock.TimeScale == 0 && !isTraining || GameManager.instance is { } ended && ended.IsPlayerOut)
+        bool isHeld = PauseMenu.IsPaused || (Clock.TimeScale == 0 && !isTraining);
+        if (isHeld || GameManager.instance is { IsPlayerOut: true })
             return;
 
         if (isTraining)

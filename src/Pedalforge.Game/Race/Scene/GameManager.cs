@@ -1,7 +1,7 @@
 namespace Pedalforge.Game.Race.Scene;
 
 /// <summary>The record of one race: whether it runs, who has finished or crashed, and the player's place.</summary>
-public sealed class GameManager : Component
+public sealed class GameManager : Component, IRaceResult
 {
     private const float RaceStartDelay = 1.3f;
 
@@ -21,7 +21,9 @@ public sealed class GameManager : Component
     public int _npcCrashedAmount;
 
     /// <summary>1 to 6; 0 while the player is not placed.</summary>
-    public int _playerFinishedScore;
+    public int _playerFinishedScore { get; set; }
+
+    public int TrackIndex => ItemStaticRaceValues.RaceTrackIndex;
 
     /// <summary>Whether the player still races: the lights are green and the player has neither crashed, finished nor run dry.</summary>
     public bool IsPlayerDriving => _isGameStart && !_isPlayerCrashed && !_isPlayerFinished && !_isPlayerBatteryLow;

@@ -28,6 +28,7 @@ public sealed class NpcCrash(RaceScene scene, BikeRig bike, RacingBikeView view,
         bike.Frame.LinearDrag = 1;
         view.ShowsRider = false;
         scene.ThrowRider(rider, bike.Frame.Position + new Vector2(0, 1.3f), bike.Tilt, bike.Frame.Velocity);
+        scene.CrashPuff(bike.Frame.Position);
         RaceActions.RaiseNpcCrashed(npcIndex);
         RaceActions.RaiseScoreChanged();
     }

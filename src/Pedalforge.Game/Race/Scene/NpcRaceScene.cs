@@ -9,6 +9,11 @@ public sealed class NpcRaceScene : RaceScene
     {
         var panels = Panels.Add(new RacePanelsLayout());
         UI = Attach(new UIController(this, panels));
+        Reward = Attach(new RaceReward(Panels, Race, Pause.BackToMainScene));
+
+        // What the reward pays flies to its own counters on the reward panel.
+        Attach(new CurrencyParticleController(Effects, type => type == CurrencyType.Coins ? Reward.rewardPanel.coinsRewardValueTxt : Reward.rewardPanel.trophiesCurrentValueTxt));
+        Attach(new RaceVideoRewards(UI, Reward));
         Standings = Attach(new PlayerScoreData(this));
         Attach(new SecretaryHintsController(panels));
         Info = Attach(new InfoData(this, panels));
@@ -17,6 +22,8 @@ public sealed class NpcRaceScene : RaceScene
     }
 
     public UIController UI { get; }
+
+    public RaceReward Reward { get; }
 
     public PlayerScoreData Standings { get; }
 

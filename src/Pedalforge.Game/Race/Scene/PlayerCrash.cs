@@ -35,6 +35,7 @@ public sealed class PlayerCrash(RaceScene scene, BikeRig bike, RacingBikeView vi
 
         view.ShowsRider = false;
         scene.ThrowRider(rider, frame.Position + new Vector2(0, 1.5f), bike.Tilt, frame.Velocity);
+        scene.CrashPuff(frame.Position);
         scene.Camera.Shake(6000, 0.3f);
 
         race.GameOver();

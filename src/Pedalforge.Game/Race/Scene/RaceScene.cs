@@ -152,6 +152,13 @@ public abstract class RaceScene : Engine.Scenes.Scene
     public void ThrowRider(RiderLook rider, Vector2 position, float tilt, Vector2 velocity) =>
         Bikes.Add(new RegdollDriver(Physics.World, rider, position, tilt, velocity));
 
+    /// <summary>Dust and stars where a rider hits the ground, once for each rider.</summary>
+    public void CrashPuff(Vector2 at)
+    {
+        if (Track is { } track)
+            Dust.Attach(new CrashParticleController(Dust, Colour.Hex(track.Theme.Dust))).Play(at);
+    }
+
     /// <summary>Shows the world with <paramref name="centre"/> at the middle of the screen.</summary>
     public void ShowWorldAt(Vector2 centre, float pixelsPerUnit)
     {

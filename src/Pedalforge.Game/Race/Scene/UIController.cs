@@ -208,6 +208,20 @@ public sealed class UIController(RaceScene scene, RacePanelsLayout panels) : Sin
         panels.SuccessCup.Sprite = Sprite.Load(CupSprites[Math.Clamp(place - 1, 0, 3)]);
     }
 
-    // The race reward opens from here once it stands; until then the claim leads back to the workshop.
-    private void ClaimReward() => PauseMenu.InstanceOrNull?.BackToMainScene();
+    private void ClaimReward()
+    {
+        if (RaceReward.InstanceOrNull is { } reward)
+        {
+            // The reward takes the place of the panel it was claimed from.
+            if (panels.GameOver.IsOpen)
+                GameOverCanvasOff();
+
+            if (panels.Success.IsOpen)
+                panels.Success.Close(0);
+
+            reward.RewardPanelOn();
+        }
+        else
+            PauseMenu.InstanceOrNull?.BackToMainScene();
+    }
 }

@@ -42,12 +42,16 @@ public sealed class GroundView : Node
         if (count < 2)
             return;
 
-        if (strip.Length < count + 2)
-            strip = new Vector2[count + 2];
+        if (strip.Length < count * 2 + 2)
+            strip = new Vector2[count * 2 + 2];
 
-        float bottom = ToLocal(new(0, -Canvas.Height / 2f)).Y - 2;
+        // Each band of soil is filled only down to the next, so that no pixel is painted twice.
+        float bottom = MathF.Min(ToLocal(new(0, -Canvas.Height / 2f)).Y - 2, Lowest(first, count) - Depth);
         for (int band = 0; band < soil.Length; band++)
-            painter.FillPolygon(Band(first, count, SoilDepths[band], MathF.Min(bottom, Lowest(first, count) - Depth)), soil[band]);
+        {
+            float? lower = band + 1 < soil.Length ? SoilDepths[band + 1] : null;
+            painter.FillPolygon(Band(first, count, SoilDepths[band], lower, bottom), soil[band], smooth: false);
+        }
 
         foreach (var (at, kind, degrees) in buried)
         {
@@ -78,11 +82,20 @@ public sealed class GroundView : Node
         return strip.AsSpan(0, count);
     }
 
-    private ReadOnlySpan<Vector2> Band(int first, int count, float depth, float bottom)
+    // From a depth under the surface down to another depth, or to the bottom.
+    private ReadOnlySpan<Vector2> Band(int first, int count, float depth, float? lower, float bottom)
     {
         Line(first, count, -depth);
-        strip[count] = new(strip[count - 1].X, bottom);
-        strip[count + 1] = new(strip[0].X, bottom);
-        return strip.AsSpan(0, count + 2);
+        if (lower is not { } under)
+        {
+            strip[count] = new(strip[count - 1].X, bottom);
+            strip[count + 1] = new(strip[0].X, bottom);
+            return strip.AsSpan(0, count + 2);
+        }
+
+        for (int i = 0; i < count; i++)
+            strip[count + i] = terrain.Points[first + count - 1 - i] - new Vector2(0, under);
+
+        return strip.AsSpan(0, count * 2);
     }
 }
