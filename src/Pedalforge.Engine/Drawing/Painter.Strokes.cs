@@ -84,7 +84,11 @@ public sealed partial class Painter
         float step = MathF.Pow(2, MathF.Ceiling(MathF.Log2(state.Detail / 1.15f)));
         if (isLookingAhead)
         {
-            Rasters.Want(sprite, area.Size * step * windowScale);
+            if (isForeseeing)
+                Rasters.Foresee(sprite, area.Size * step * windowScale);
+            else
+                Rasters.Want(sprite, area.Size * step * windowScale);
+
             return;
         }
 

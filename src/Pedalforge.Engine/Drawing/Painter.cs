@@ -1,3 +1,4 @@
+using Pedalforge.Engine.Widgets;
 using SkiaSharp;
 
 namespace Pedalforge.Engine.Drawing;
@@ -5,6 +6,10 @@ namespace Pedalforge.Engine.Drawing;
 /// <summary>Walks the scene tree and gives each node simple strokes to draw itself with, in its own space.</summary>
 public sealed partial class Painter
 {
+    // A new scene builds its screens hidden; this many frames after it came, the large pictures on them are rasterised
+    // in the background.
+    private const int FramesToSettle = 10;
+
     private static readonly RasterCache Rasters = new();
     private static float lastWindowScale;
 
@@ -15,10 +20,13 @@ public sealed partial class Painter
     private Rect clip;
     private State state;
     private bool isLookingAhead;
+    private bool isForeseeing;
+    private Node? lastScene;
+    private int framesToForesee;
 
     internal Painter() { }
 
-    internal void Paint(SKCanvas target, Letterbox letterbox, Node root)
+    internal void Paint(SKCanvas target, Letterbox letterbox, Node root, Node? scene = null)
     {
         (canvas, toWindow, windowScale, clip) = (target, letterbox.Matrix, letterbox.Scale, Canvas.Bounds);
         lastWindowScale = windowScale;
@@ -29,6 +37,7 @@ public sealed partial class Painter
         isLookingAhead = true;
         (firstSeen, state) = (cover, start);
         Visit(root, start);
+        ForeseeOnceSettled(root, start, scene);
         isLookingAhead = false;
         Rasters.RasteriseWanted();
 
@@ -49,6 +58,32 @@ public sealed partial class Painter
     {
         if (lastWindowScale > 0)
             Rasters.Get(sprite, size * lastWindowScale);
+    }
+
+    // Only a window draws frame after frame; a picture taken now and then gains nothing from work done ahead.
+    private void ForeseeOnceSettled(Node root, State start, Node? scene)
+    {
+        if (scene != lastScene)
+            (lastScene, framesToForesee) = (scene, FramesToSettle);
+
+        if (canvas.Context is null || framesToForesee <= 0 || --framesToForesee > 0)
+            return;
+
+        (clip, isForeseeing) = (Rect.Around(Vector2.Zero, new(1e9f, 1e9f)), true);
+        Foresee(root, start);
+        (clip, isForeseeing) = (Canvas.Bounds, false);
+        Rasters.RasteriseForeseen();
+    }
+
+    // Every picture in the tree, shown or not, as it would be drawn if all around it were shown.
+    private void Foresee(Node node, State parent)
+    {
+        var own = state = parent.Enter(node);
+        if (node is Picture)
+            node.DrawWith(this);
+
+        for (int i = 0; i < node.Children.Count; i++)
+            Foresee(node.Children[i], own);
     }
 
     private static Node? TopmostCover(Node node, State parent)

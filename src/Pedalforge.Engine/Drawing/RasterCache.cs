@@ -5,11 +5,18 @@ namespace Pedalforge.Engine.Drawing;
 /// <summary>Sprites rasterised at the sizes they are shown at. Over its budget it drops those not drawn for longest.</summary>
 internal sealed class RasterCache
 {
-    private const long Budget = 56 << 20;
+    private const long Budget = 80 << 20;
     private const int LongestSide = 4096;
 
-    private readonly Dictionary<(Sprite Sprite, int Width, int Height), Entry> entries = [];
-    private readonly HashSet<(Sprite Sprite, int Width, int Height)> wanted = [];
+    // What is rasterised ahead of need may fill this much of the budget, leaving the rest to what is on screen. Small
+    // pictures are quick enough to make when they are first shown.
+    private const long AheadBudget = Budget * 3 / 4;
+    private const int LeastAheadPixels = 256 * 256;
+
+    private readonly Dictionary<Key, Entry> entries = [];
+    private readonly HashSet<Key> wanted = [];
+    private readonly HashSet<Key> foreseen = [];
+    private Task<(Key Key, SKImage Image)[]>? ahead;
     private long bytes;
     private long frame;
 
@@ -17,7 +24,7 @@ internal sealed class RasterCache
     {
         var key = KeyOf(sprite, pixels);
         if (!entries.TryGetValue(key, out var entry))
-            entry = Add(key, Rasterise(key.Sprite, key.Width, key.Height));
+            entry = Add(key, Rasterise(key));
 
         entry.LastFrame = frame;
         return entry.Image;
@@ -37,15 +44,50 @@ internal sealed class RasterCache
     /// </summary>
     public void RasteriseWanted()
     {
+        TakeAhead(wait: ahead is not null && wanted.Overlaps(foreseen));
+        wanted.RemoveWhere(entries.ContainsKey);
         if (wanted.Count == 0)
             return;
 
-        (Sprite Sprite, int Width, int Height)[] keys = [.. wanted];
+        Key[] keys = [.. wanted];
         wanted.Clear();
-        var images = new SKImage[keys.Length];
-        Parallel.For(0, keys.Length, i => images[i] = Rasterise(keys[i].Sprite, keys[i].Width, keys[i].Height));
-        for (int i = 0; i < keys.Length; i++)
-            Add(keys[i], images[i]);
+        foreach (var (key, image) in RasteriseAll(keys))
+            Add(key, image);
+    }
+
+    /// <summary>Notes a large raster that a screen not shown yet would ask for.</summary>
+    public void Foresee(Sprite sprite, Vector2 pixels)
+    {
+        var key = KeyOf(sprite, pixels);
+        if (ahead is null && key.Width * key.Height >= LeastAheadPixels && !entries.ContainsKey(key))
+            foreseen.Add(key);
+    }
+
+    /// <summary>
+    /// Rasterises in the background the largest of what was foreseen that fits the budget; the rasters join the cache at
+    /// the start of a later frame.
+    /// </summary>
+    public void RasteriseForeseen()
+    {
+        if (ahead is not null)
+            return;
+
+        long room = AheadBudget - bytes;
+        var keys = new List<Key>();
+        foreach (var key in foreseen.OrderByDescending(key => key.Width * key.Height))
+        {
+            long size = 4L * key.Width * key.Height;
+            if (size > room)
+                continue;
+
+            room -= size;
+            keys.Add(key);
+        }
+
+        foreseen.Clear();
+        foreseen.UnionWith(keys);
+        if (keys.Count > 0)
+            ahead = Task.Run(() => RasteriseAll([.. keys]));
     }
 
     public void EndFrame()
@@ -56,25 +98,50 @@ internal sealed class RasterCache
         frame++;
     }
 
-    private static (Sprite Sprite, int Width, int Height) KeyOf(Sprite sprite, Vector2 pixels) => (sprite, Side(pixels.X), Side(pixels.Y));
-
-    private Entry Add((Sprite Sprite, int Width, int Height) key, SKImage image)
-    {
-        var entry = entries[key] = new Entry(image) { LastFrame = frame };
-        bytes += image.Info.BytesSize;
-        return entry;
-    }
+    private static Key KeyOf(Sprite sprite, Vector2 pixels) => new(sprite, Side(pixels.X), Side(pixels.Y));
 
     private static int Side(float pixels) => Math.Clamp(Maths.RoundToInt(pixels), 1, LongestSide);
 
-    private static SKImage Rasterise(Sprite sprite, int width, int height)
+    private static (Key Key, SKImage Image)[] RasteriseAll(Key[] keys)
     {
-        using var bitmap = sprite.Rasterise(width, height);
+        var images = new (Key, SKImage)[keys.Length];
+        Parallel.For(0, keys.Length, i => images[i] = (keys[i], Rasterise(keys[i])));
+        return images;
+    }
+
+    private static SKImage Rasterise(Key key)
+    {
+        using var bitmap = key.Sprite.Rasterise(key.Width, key.Height);
         using var pixels = bitmap.PeekPixels();
 
         // An image known to be opaque is drawn without blending, which software OpenGL feels.
         using var typed = pixels.WithAlphaType(pixels.ComputeIsOpaque() ? SKAlphaType.Opaque : SKAlphaType.Premul);
         return SKImage.FromPixelCopy(typed);
+    }
+
+    // Takes in what the background has finished, or waits for it where the coming frame needs some of it.
+    private void TakeAhead(bool wait)
+    {
+        if (ahead is null || !(wait || ahead.IsCompleted))
+            return;
+
+        foreach (var (key, image) in ahead.Result)
+        {
+            if (entries.ContainsKey(key))
+                image.Dispose();
+            else
+                Add(key, image);
+        }
+
+        ahead = null;
+        foreseen.Clear();
+    }
+
+    private Entry Add(Key key, SKImage image)
+    {
+        var entry = entries[key] = new Entry(image) { LastFrame = frame };
+        bytes += image.Info.BytesSize;
+        return entry;
     }
 
     private void Trim()
@@ -89,6 +156,8 @@ internal sealed class RasterCache
             entries.Remove(key);
         }
     }
+
+    private readonly record struct Key(Sprite Sprite, int Width, int Height);
 
     private sealed class Entry(SKImage image)
     {

@@ -40,7 +40,7 @@ public static class BenchCommand
                 try
                 {
                     BenchScenes.DismissMessages(game);
-                    report.Panel(name, Measure(window, () => { open(); game.Wait(0.6f); }).Worst);
+                    report.Panel(name, Measure(window, () => { open(); game.Wait(0.6f); }));
                     BenchScenes.DismissMessages(game);
                     close?.Invoke();
                     game.Wait(0.6f);
@@ -48,7 +48,6 @@ public static class BenchCommand
                 catch (DriverException problem)
                 {
                     report.Missing($"opening {name}", problem.Message);
-                    game.Screenshot($"/tmp/perf-fail-{name.Replace(' ', '-')}.png");
                 }
             }
 

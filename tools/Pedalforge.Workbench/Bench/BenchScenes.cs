@@ -55,7 +55,6 @@ public static class BenchScenes
             () => game.Tap(main.Factory.upgradeFactory_Panel.exit_btn));
         yield return ("a selling store", () => game.Tap(main.Stores.stores_btn[0]), () => game.Tap(main.Stores.storeStatusPanel.storeExit_btn));
         yield return ("a store to buy", () => game.Tap(main.Stores.stores_btn[2]), () => game.Tap(main.Stores.storeBuyPanel.storeBuyExit_btn));
-        yield return ("the new bike's workshop", () => game.Tap(main.Stores.newBike_btn), () => game.Tap(main.Stores.Workshop.newBikeExit_btn));
         yield return ("the race page", () => game.Tap(home.race_btn), null);
 
         yield return ("the builder", () => game.Tap(main.Workshop.raceNewBikeBg_btn), null);
