@@ -5,7 +5,7 @@ namespace Pedalforge.Engine.Drawing;
 /// <summary>Sprites rasterised at the sizes they are shown at. Over its budget it drops those not drawn for longest.</summary>
 internal sealed class RasterCache
 {
-    private const long Budget = 80 << 20;
+    private const long Budget = 144 << 20;
     private const int LongestSide = 4096;
 
     // What is rasterised ahead of need may fill this much of the budget, leaving the rest to what is on screen. Small
