@@ -13,6 +13,7 @@ public sealed class BackpackSlotController(MainScene main) : GameSingleton<Backp
     private readonly Action[] timerFinished = new Action[Slots];
     private int panelSlot = -1;
     private bool isTutPending;
+    private bool isClockTurning;
 
     public static int CurrentSpeedUpTimeSlot { get; set; }
 
@@ -230,14 +231,9 @@ public sealed class BackpackSlotController(MainScene main) : GameSingleton<Backp
         SoundManager.PlaySound(Sound.ButtonClick2);
         isBackpackSpeedingUpTime = true;
         CurrentSpeedUpTimeSlot = i;
-        CheckInternet.Instance.CheckForInternet();
-        this.Wait(0.3f, () =>
-        {
-            if (CheckInternet.isConnected)
-                Ads_Rewarded.Instance.PlayRewardedVideoAd();
-            else
-                isBackpackSpeedingUpTime = false;
-        });
+
+        // The advert checks the connection itself, and without one forgets the pending speed-up.
+        Ads_Rewarded.Instance.PlayRewardedVideoAd();
     }
 
     public void WarningForNotOccupiedSlot()
@@ -295,8 +291,6 @@ public sealed class BackpackSlotController(MainScene main) : GameSingleton<Backp
         for (int slot = 0; slot < Slots; slot++)
             timers[slot].TimerFinished -= timerFinished[slot];
     }
-
-    private bool isClockTurning;
 
     private static bool IsReady(int slot) => BackpacksData.Instance.isSlotsOccupied[slot] && BackpacksData.Instance.isBackpackReadyToOpen[slot];
 
@@ -407,7 +401,7 @@ public sealed class BackpackSlotController(MainScene main) : GameSingleton<Backp
         else
         {
             var tile = NewTile(slot, BackpackTileKind.Waiting);
-            tile.TimeText!.Text = FormatTimeLeft(UnlockSeconds(slot, Backpacks.occupiedSlotBackpackIndex[slot]));
+            tile.TimeText!.Text = FormatTimeLeft(BackpackTiers.All[Backpacks.occupiedSlotBackpackIndex[slot]].UnlockSeconds);
             button.Bind(() => OpenToActivatePanel(slot));
         }
     }
@@ -419,7 +413,16 @@ public sealed class BackpackSlotController(MainScene main) : GameSingleton<Backp
             return;
 
         int waiting = Enumerable.Range(0, Slots).FirstOrDefault(slot => Backpacks.isSlotsOccupied[slot] && !Backpacks.isBackpackActivated[slot], -1);
-        if (waiting >= 0 && !TutorialHand.Instance.IsOn(Layout.slots[waiting]))
+        if (waiting < 0)
+        {
+            // No race has paid a backpack yet (the training was left before its race): the hand leads to a race.
+            if (!TutorialHand.Instance.IsOn(main.Trek.startRace_btn))
+                TutorialHand.Instance.Lead(main.Trek.startRace_btn, main.Trek.OpenRaceStartPanel);
+
+            return;
+        }
+
+        if (!TutorialHand.Instance.IsOn(Layout.slots[waiting]))
             TutorialHand.Instance.Lead(Layout.slots[waiting], () => OpenToActivatePanel(waiting));
     }
 

@@ -6,8 +6,9 @@ namespace Pedalforge.Game.Backpacks;
 /// </summary>
 /// <param name="layer">Where the panel goes in the race scene.</param>
 /// <param name="result">The race just run.</param>
+/// <param name="closeEndPanels">Hides the race's success or game-over panel, from which the reward was claimed.</param>
 /// <param name="backToMainScene">What the continue button does: count the race, submit the trophies, save and go.</param>
-public sealed class RaceReward(Node layer, IRaceResult result, Action backToMainScene) : GameSingleton<RaceReward>(SecondCopy.TakesOver)
+public sealed class RaceReward(Node layer, IRaceResult result, Action closeEndPanels, Action backToMainScene) : GameSingleton<RaceReward>(SecondCopy.TakesOver)
 {
     public const int CoinsAdsRewardValues = 100;
     private const float TrophyCountSeconds = 1.5f;
@@ -40,6 +41,7 @@ public sealed class RaceReward(Node layer, IRaceResult result, Action backToMain
 
         isClaimed = true;
         SoundManager.PlaySound(Sound.ButtonClick2, Sound.PanelOn);
+        closeEndPanels();
         var bike = RaceBikeData.Instance;
         int tierBefore = BackpacksData.Instance.backpackHighestUnlockedIndex;
         if (result._playerFinishedScore <= 0)
@@ -75,6 +77,7 @@ public sealed class RaceReward(Node layer, IRaceResult result, Action backToMain
 
         panel.coinsGo.Active = false;
         panel.TrophyChangeText.Text = _trophiesWinValue > 0 ? $"+{_trophiesWinValue}" : $"{_trophiesWinValue}";
+        panel.TrophyChangeText.Colour = _trophiesWinValue < 0 ? Palette.Stop : Palette.Mint;
         float delay = 0;
         if (_trophiesWinValue > 0)
         {
@@ -158,6 +161,13 @@ public sealed class RaceReward(Node layer, IRaceResult result, Action backToMain
             CurrencyParticleController.Instance.ActivateReward(panel.coinsGo.CanvasPosition, CurrencyType.Coins, 13);
             coinCount.Start(CoinCountSeconds, () => panel.backToWorkshopBtn.MoveXTo(0, 0.5f, Ease.InOutBack));
         });
+    }
+
+    // A race scene has no wallet on screen: the trophies fly to the panel's total, the coins to their own row.
+    protected override void Awake()
+    {
+        if (CurrencyParticleController.InstanceOrNull is null)
+            Node.Attach(new CurrencyParticleController(rewardPanel, type => type == CurrencyType.Coins ? rewardPanel.coinsRewardValueTxt : rewardPanel.trophiesCurrentValueTxt));
     }
 
     protected override void Start() =>

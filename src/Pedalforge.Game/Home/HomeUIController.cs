@@ -248,6 +248,21 @@ public sealed class HomeUIController(MainScene main) : GameComponent
         SetBottomLineInteractable(Tutorials.isTutStoreOn);
         if (!Tutorials.isTutStoreOn)
             ScheduleTutStore(1);
+        else
+            ResumeStaffTutorial();
+    }
+
+    // The staff steps of the tutorial are raised as the first takings and the first task come in; a game started again
+    // in between picks them up here, where the staff works.
+    private void ResumeStaffTutorial()
+    {
+        if (!Tutorials.isTutShopCollectCoins || Tutorials.isTutFinished)
+            return;
+
+        if (!Tutorials.isTutMechTask)
+            this.Wait(1, () => main.PopUps.SecretaryOn(SecretaryState.TutMechTask));
+        else if (!Tutorials.isTutManTask)
+            this.Wait(1, () => TutorialHand.Instance.Lead(main.Employees.manager_btns[0], () => main.Employees.EmployeeInterfacePanelOn(StaffKind.Manager, 0)));
     }
 
     private void ShowFactoryOrOffer()

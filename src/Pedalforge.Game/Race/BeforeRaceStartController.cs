@@ -146,14 +146,9 @@ public sealed class BeforeRaceStartController(MainScene main, RaceStartLayout la
         SoundManager.PlaySound(Sound.ButtonClick2);
         TrekController.IsTrackSpeedingUp = true;
         _currentSpeedUpTimeTrackIndex = trackIndex;
-        CheckInternet.Instance.CheckForInternet();
-        this.Wait(0.3f, () =>
-        {
-            if (CheckInternet.isConnected)
-                Ads_Rewarded.Instance.PlayRewardedVideoAd();
-            else
-                TrekController.IsTrackSpeedingUp = false;
-        });
+
+        // The advert checks the connection itself, and without one forgets the pending speed-up.
+        Ads_Rewarded.Instance.PlayRewardedVideoAd();
     }
 
     public void SpeedUpTrackTimeAfterAds()

@@ -1,23 +1,22 @@
 namespace Pedalforge.Game.Race;
 
-/// <summary>One row of the race-mechanic hire list.</summary>
-public sealed class RaceMechanicHireBox : Node
+/// <summary>One race mechanic on the hire list: hireable, hired already, or waiting for a higher league.</summary>
+public sealed class RaceMechanicHireBox : Box
 {
-    public const float TileWidth = 1260;
-    public const float TileHeight = 150;
-
-    public RaceMechanicHireBox()
+    public RaceMechanicHireBox() : base(Palette.Raised, 26)
     {
-        Size = new(TileWidth, TileHeight);
+        (Size, Outline, OutlineWidth, Blocks) = (new(HirePanelLayout.RowWidth, HirePanelLayout.RowHeight), Palette.Ink, 4, true);
         AddRange(
-            Theme.Card(TileWidth, TileHeight - 12, Palette.Raised),
-            Theme.Framed(icon = new Picture((Sprite?)null, 120, 120), Palette.Blue).At(-550, 0),
-            nameText = Theme.Heading(330, 44).Aligned(TextAlign.Left).At(-290, 24),
-            rankText = Theme.Caption(330, 30).Aligned(TextAlign.Left).At(-290, -30),
-            Row(8, Theme.Icon("power", 52), power_txt = Theme.Heading(150, 44).Hugging()).At(40, 0),
-            hire_btn = Theme.Button("Localization_Hire", Palette.Go, 380, 100).Priced(CurrencyType.Coins).At(400, 0),
-            companyRank_txt = Theme.Body(380, 90, size: 32).Coloured(Palette.Stop).At(400, 0));
-        LockIcon = Add(Theme.Icon("lock", 60).At(-500, -40));
+            Theme.Framed(icon = new Picture((Sprite?)null, 140, 140), Palette.Blue).At(-430, 0),
+            nameText = Theme.Heading(300, 44).Aligned(TextAlign.Left).At(-180, 28),
+            rankText = Theme.Caption(300, 30).Aligned(TextAlign.Left).At(-180, -30),
+            Row(8, Theme.Icon("power", 52), power_txt = Theme.Heading(130, 44).Hugging()).At(60, 0),
+            hire_btn = Theme.Button("Localization_Hire", Palette.Go, 340, 100).Priced(CurrencyType.Coins).At(320, 0),
+            companyRank_txt = Theme.Body(300, 90, size: 30).Coloured(Palette.Stop).At(320, 0),
+            LockIcon = Theme.Icon("lock", 60).At(-380, -50));
+        hireBtnHire_txt = hire_btn.Caption;
+        hireBtnPrice_txt = hire_btn.Price!.Label;
+        price_img = priceIcon = hire_btn.Price.Icon;
     }
 
     public Picture icon { get; }
@@ -25,6 +24,10 @@ public sealed class RaceMechanicHireBox : Node
     public Label rankText { get; }
     public Label power_txt { get; }
     public ThickButton hire_btn { get; }
+    public Label hireBtnHire_txt { get; }
+    public Label hireBtnPrice_txt { get; }
+    public Picture price_img { get; }
+    public Picture priceIcon { get; }
     public Label companyRank_txt { get; }
     public Node LockIcon { get; }
 
@@ -48,7 +51,7 @@ public sealed class RaceMechanicHireBox : Node
             return;
 
         hire_btn.Interactable = !raceMech.IsHired;
-        hire_btn.Caption.Phrase(raceMech.IsHired ? "Localization_Hired" : "Localization_Hire");
+        hireBtnHire_txt.Phrase(raceMech.IsHired ? "Localization_Hired" : "Localization_Hire");
         hire_btn.Price!.Active = !raceMech.IsHired;
         hire_btn.Price.Amount = raceMech.Price;
     }

@@ -18,7 +18,7 @@ public sealed class RaceStartLayout : Node
 
         var grid = Add(new Node().At(-360, 20));
         for (int track = 0; track < Tracks; track++)
-            tracks.Add(grid.Add(new TrackTile(track).At(-350 + track % 3 * 350, 270 - track / 3 * 280)));
+            tracks.Add(grid.Add(new TrackTile(track).At(-350 + track % 3 * 350, 250 - track / 3 * 250)));
 
         var card = Add(Theme.Card(700, 960).At(575, -20));
         card.AddRange(
@@ -47,7 +47,7 @@ public sealed class RaceStartLayout : Node
         Add(Row(40,
             startTraining_btn = Theme.Button("Race_Training", Palette.Blue, 380, 120, "training"),
             startNpcRace_btn = Theme.Button("Race_Start", Palette.Action, 420, 130, "race"),
-            startPrivateRace_btn = Theme.Button("Race_Private", Palette.Violet, 300, 120).Hidden()).At(-360, -450));
+            startPrivateRace_btn = Theme.Button("Race_Private", Palette.Violet, 300, 120).Hidden()).At(-360, -468));
         raceStartBtnCircleEffect = startNpcRace_btn.Add(new Box(Colour.Clear, 40) { Outline = Palette.Gold, OutlineWidth = 8 }.Sized(450, 160).Hidden());
         speedUpPanel = Add(new TrackSpeedUpLayout());
     }

@@ -5,11 +5,18 @@ public sealed class RaceWorkshopUIController(MainScene main) : GameComponent
 {
     private static readonly Colour _mechSlotYellowColor = Colour.Rgb(255, 240, 210);
 
+    private (Label Power, Label Slot)? mechanicData;
+
     public RacePageLayout Layout { get; } = main.Layers.RacePage.Add(new RacePageLayout());
 
-    public RaceHireLayout HirePanel { get; } = main.Layers.Panels.Add(new RaceHireLayout());
+    /// <summary>The hire list, which the staff room shares.</summary>
+    public HirePanelLayout HirePanel => main.Hire.Layout;
 
-    public RaceMechanicCardLayout raceEmployeeInterface_Panel { get; } = main.Layers.Panels.Add(new RaceMechanicCardLayout(isPriced: false));
+    /// <summary>The worker's card of the staff room, which shows a race mechanic's power in place of a task.</summary>
+    public EmployeeCardLayout raceEmployeeInterface_Panel => main.Employees.employeeInterface_Panel;
+
+    /// <summary>Whether the card shows a race mechanic just now.</summary>
+    public bool IsMechanicCardOpen => raceEmployeeInterface_Panel.IsOpen && raceEmployeeInterface_Panel.employeeInterface_RaceMechData_go.Active;
 
     public TrophyRoadLayout trophiesProgressPanel { get; } = main.Layers.Screens.Add(new TrophyRoadLayout().Hidden());
 
@@ -25,7 +32,7 @@ public sealed class RaceWorkshopUIController(MainScene main) : GameComponent
     {
         trophiesBtn.Bind(TrophiesPanelOn);
         trophiesProgressPanel.Exit.Bind(TrophiesPanelOff);
-        Main.Home.Layout.trophies_btn.Bind(TrophiesPanelOn);
+        main.Home.Layout.trophies_btn.Bind(TrophiesPanelOn);
         UpdateRaceMechanicSlots();
         DrawRaceCurrentBike();
         DrawRaceCurrentBike2();
@@ -69,16 +76,15 @@ public sealed class RaceWorkshopUIController(MainScene main) : GameComponent
     {
         SoundManager.PlaySound(Sound.ButtonClick3, Sound.PanelOn);
         (HireEmployeeController.employeeType, HireEmployeeController.slotIndex) = (employeeType, slotIndex);
-        if (raceEmployeeInterface_Panel.IsOpen)
+        if (IsMechanicCardOpen)
             raceEmployeeInterface_Panel.Close(hideAfter: 0);
 
         HirePanel.CloseWith(() => HirePanelOff("sfx"));
-        HirePanel.Title.Text = title;
+        HirePanel.hireTytle_txt.Text = title;
         HirePanel.PopIn(0.3f);
-        main.Hire.InitializeRaceMechanicData();
-        HirePanel.Later(0.3f, () => HirePanel.List.Value = 1);
+        main.Hire.UpdateEmployeesUI();
         TutorialHand.Instance.DestroyTutHand();
-        if (employeeType == 2 && !Tutorials.isTutRaceMechanic)
+        if (employeeType == HireEmployeeController.RaceMechanic && !Tutorials.isTutRaceMechanic)
         {
             Tutorials.isTutRaceMechanic = true;
             SaveProgress();
@@ -93,22 +99,10 @@ public sealed class RaceWorkshopUIController(MainScene main) : GameComponent
         if (sound == "sfx")
             SoundManager.PlaySound(Sound.MessageOff);
 
-        CloseHirePanel();
-        FollowRaceTutorial(0.5f);
-    }
-
-    /// <summary>Closes the list without a word from the tutorial, as a hire does.</summary>
-    internal void CloseHirePanel()
-    {
-        if (!HirePanel.IsOpen)
-            return;
-
-        HirePanel.ExitButton.RemoveAllListeners();
+        HirePanel.hireExit_btn.RemoveAllListeners();
         HirePanel.PopOut(Ease.OutQuad);
-        if (raceEmployeeInterface_Panel.IsOpen)
-            raceEmployeeInterface_Panel.Body.BringToFront();
-
         main.Trek.RaceBtnSetUp();
+        FollowRaceTutorial(0.5f);
     }
 
     public void RaceMechanicInterfacePanelOn(int slotIndex, int rank, bool isHired)
@@ -117,34 +111,41 @@ public sealed class RaceWorkshopUIController(MainScene main) : GameComponent
         var panel = raceEmployeeInterface_Panel;
         panel.CloseWith(RaceEmployeeInterfacePanelOff);
         if (!panel.Active)
-            panel.Body.Y = -1100;
+            (panel.Body.Y, panel.Body.Scale) = (-1100, Vector2.One);
 
         panel.Open().MoveYTo(-40, 0.8f, Ease.OutCubic).InRealTime();
         RaceMechanicInterfaceUIUpdate(slotIndex, rank, isHired);
     }
 
-    /// <summary>Fills the card for the mechanic of a rank counted from 1.</summary>
+    /// <summary>Fills the card for the race mechanic of a rank counted from 1.</summary>
     public void RaceMechanicInterfaceUIUpdate(int slotIndex, int rank, bool isHired)
     {
         var panel = raceEmployeeInterface_Panel;
-        string name = HireEmployeeController.raceMechNames[rank - 1];
-        panel.Title.Text = Translate("Localization_InterfaceRacingMechanic") + name;
-        panel.Name.Text = name;
-        panel.Portrait.Sprite = HireEmployeeController.mechSprites[rank - 1];
-        panel.Description.Phrase("Localization_RaceMechanic_Description");
-        panel.Rank.Text = $"{Translate("Localization_Rank")} {rank}";
-        panel.RaceData.Active = true;
-        panel.Power.Text = $"+{RaceMechanicStaticValues.GetRaceMechPowerToBike(rank - 1)}";
-        panel.Button.Interactable = true;
-        panel.Button.Caption.Phrase(isHired ? "Localization_HireOthePerson" : "Localization_Hire");
-        panel.Button.Bind(isHired
-            ? () => HirePanelOn(2, Translate("Localization_HireRacingMechanic"), slotIndex)
-            : () => main.Hire.SelectRaceEmployeePanelOn(slotIndex, rank - 1));
+        string name = HireEmployeeController.mechNames[rank - 1];
+        panel.employeeInterfaceTytle_txt.Text = Translate("Localization_InterfaceRacingMechanic") + name;
+        panel.employeeInterfaceIcon.Sprite = HireEmployeeController.mechSprites[rank - 1];
+        panel.employeeInterfaceDescription_txt.Phrase("Localization_RaceMechanic_Description");
+        panel.employeeInterfaceRank_txt.Text = $"{Translate("Localization_Rank")} {rank}";
+        (panel.employeeInterface_Task_go.Active, panel.employeeInterface_RaceMechData_go.Active) = (false, true);
+        var (power, backpackSlot) = MechanicData(panel);
+        power.Text = $"+{RaceMechanicStaticValues.GetRaceMechPowerToBike(rank - 1)}";
+        backpackSlot.Text = Translate("Race_MechanicSlot", slotIndex + 1);
+
+        var button = panel.employeeIntarfaceHireAnother_btn;
+        button.Interactable = true;
+        button.Caption.Phrase(isHired ? "Localization_HireOthePerson" : "Localization_Hire");
+        button.Bind(isHired
+            ? () => HirePanelOn(HireEmployeeController.RaceMechanic, Translate("Localization_HireRacingMechanic"), slotIndex)
+            : () =>
+            {
+                (HireEmployeeController.employeeType, HireEmployeeController.slotIndex) = (HireEmployeeController.RaceMechanic, slotIndex);
+                main.Hire.SelectEmployeePanelOn(slotIndex, rank - 1);
+            });
     }
 
     public void RaceEmployeeInterfacePanelOff()
     {
-        if (!raceEmployeeInterface_Panel.IsOpen)
+        if (!IsMechanicCardOpen)
             return;
 
         SoundManager.PlaySound(Sound.MessageOff);
@@ -210,6 +211,21 @@ public sealed class RaceWorkshopUIController(MainScene main) : GameComponent
 
     protected override void Awake() => trophiesProgressPanel.Connect(main);
 
+    // The card's room for a race mechanic: the power they add, and the backpack slot that they speed up.
+    private (Label Power, Label Slot) MechanicData(EmployeeCardLayout card)
+    {
+        if (mechanicData is { } built)
+            return built;
+
+        Label power, slot;
+        card.employeeInterface_RaceMechData_go.At(180, -90).AddRange(
+            Theme.Well(760, 300),
+            Row(12, Theme.Icon("power", 80), power = Theme.Heading(260, 64).Hugging()).At(0, 70),
+            new Picture("backpacks/backpack-4", 110, 124).At(-290, -70),
+            slot = Theme.Body(560, 110, size: 32).At(60, -70));
+        return (mechanicData = (power, slot)).Value;
+    }
+
     private void ShowTrophies()
     {
         var road = trophiesProgressPanel.Items;
@@ -218,6 +234,4 @@ public sealed class RaceWorkshopUIController(MainScene main) : GameComponent
         road.RefreshBadge();
         Layout.trophiesButtonCheckIcon.Active = road.HasUnclaimedReward;
     }
-
-    private MainScene Main => main;
 }

@@ -45,9 +45,12 @@ public sealed class TrophiesProgressBarController(TrophyRoadLayout road) : GameC
         if (trophies >= GetLeagueEnd(Leagues.Count - 1))
             return 1;
 
-        float visible = TrophyRoadLayout.RoadLength * road.scrollbarView.VisibleShare;
-        float centred = Math.Clamp(TrophyRoadLayout.PlaceOf(trophies) - visible / 2, 0, TrophyRoadLayout.RoadLength - visible);
-        return Maths.Clamp01(centred / (TrophyRoadLayout.RoadLength - visible));
+        // The scroll value at which the count stands in the middle of the screen, the road's margins included.
+        var view = road.scrollbarView;
+        float room = TrophyRoadLayout.RoadLength + 2 * view.Padding;
+        float visible = room * view.VisibleShare;
+        float centred = TrophyRoadLayout.PlaceOf(trophies) + view.Padding - visible / 2;
+        return Maths.Clamp01(centred / (room - visible));
     }
 
     public IEnumerator<After?> ScrollToCurrentTrophies()

@@ -12,14 +12,27 @@ public sealed class TrophyRoadLayout : Node
     public TrophyRoadLayout()
     {
         Size = Canvas.Size;
-        var scrolled = new Node().Sized(RoadLength, 840);
+        var scrolled = new Node().Sized(RoadLength, Canvas.Height);
+        Add(new Box(Palette.Ink) { Size = Canvas.Size, Opaque = true, Blocks = true });
+        Add(scrollbarView = new ScrollView(Axis.Horizontal, Canvas.Width, Canvas.Height, scrolled) { Padding = 140 });
+        scrollbar = Add(Theme.Scrollbar(scrollbarView).At(0, -500));
 
-        // Everything is placed from the road's left end.
-        var content = scrolled.Add(new Node().At(-RoadLength / 2, 0));
-        Add(new Backdrop("places/trophy-road"));
-        Add(new Box(Palette.Ink.WithAlpha(0.35f)) { Size = Canvas.Size });
-        Add(scrollbarView = new ScrollView(Axis.Horizontal, Canvas.Width, 840, scrolled) { Padding = 0 }.At(0, -40));
-        scrollbar = Add(Theme.Scrollbar(scrollbarView).At(0, -470));
+        // The panorama runs along under the road; only the pieces on screen are drawn.
+        var scenery = scrolled.Add(new Node().At(-RoadLength / 2, 0));
+        float margin = scrollbarView.Padding;
+        int pieces = (int)MathF.Ceiling((RoadLength + 2 * margin) / Canvas.Width);
+        for (int i = 0; i < pieces; i++)
+            scenery.Add(new Picture("places/trophy-road", Canvas.Width, Canvas.Height).At((i + 0.5f) * Canvas.Width - margin, 0));
+
+        scenery.Add(new Box(Palette.Ink.WithAlpha(0.3f)) { Size = new(RoadLength + 2 * margin, Canvas.Height) }.At(RoadLength / 2, 0));
+        scenery.EachFrame(() =>
+        {
+            foreach (var piece in scenery.Children.OfType<Picture>())
+                piece.Active = MathF.Abs(piece.CanvasPosition.X) < Canvas.Width;
+        });
+
+        // Everything else is placed from the road's left end, level with where it stood over the old fixed backdrop.
+        var content = scrolled.Add(new Node().At(-RoadLength / 2, -40));
 
         for (int league = 0; league < Leagues.Count; league++)
         {
@@ -37,6 +50,9 @@ public sealed class TrophyRoadLayout : Node
                 Keep(trophiesIcon, new Node(Theme.Card(190, 64, Palette.Violet), Row(4, Theme.Icon("trophy", 44), Keep(trophiesTxt, Theme.Heading(120, 34).Hugging()))).At(0, 130).Hidden()));
             content.Add(Theme.Heading(BarLength, 30).Plain($"{Leagues.GetLeagueStart(league)}").Aligned(TextAlign.Left).At(middle, -34));
         }
+
+        // The top of the road.
+        content.Add(new Picture("race/finish-flag", 110, 82).At(RoadLength + 60, 30));
 
         for (int i = 0; i < Leagues.TrackMarkers.Length; i++)
         {

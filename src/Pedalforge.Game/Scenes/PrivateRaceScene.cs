@@ -35,9 +35,12 @@ public sealed class PrivateRaceScene : RaceScene
         // The race is laid after the lobby, so that the lobby has started, and holds it, before the track is in place.
         var panels = Panels.Add(new RacePanelsLayout());
         UI = Attach(new UIController(this, panels));
-        Reward = Attach(new RaceReward(Panels, Race, Pause.BackToMainScene));
+        Reward = Attach(new RaceReward(Panels, new GameManagerResult(), UI.CloseEndPanels, () => PauseMenu.Instance.BackToMainScene()));
         Attach(new RaceVideoRewards(UI, Reward));
         Attach(new PlayerScoreData(this));
+
+        // The standings leave a race that a host starts unranked; the computer bikes' places are kept apart.
+        Attach(new NpcScoreData(this));
         Attach(new CheckInternet());
         Attach(new Ads_Rewarded());
     }

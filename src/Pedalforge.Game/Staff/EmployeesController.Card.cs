@@ -23,7 +23,20 @@ public sealed partial class EmployeesController
         Hands.DestroyTutHand();
         card.Highlight.Active = !Tutorials.isTutMechTask || !Tutorials.isTutManTask;
         if (card.Highlight.Active)
-            Hands.InstantiateTutHand(card.completeTaskNow_btn, isDarkBg: false);
+            PointAtCardButton(StaffKind.Of(kind), slotIndex);
+    }
+
+    // While a tutorial task still runs, the card's button finishes it for hearts: the hand waits for the task's end instead.
+    private void PointAtCardButton(StaffKind kind, int slot)
+    {
+        var button = employeeInterface_Panel.completeTaskNow_btn;
+        if (!employeeInterface_Panel.IsOpen || Hands.IsOn(button))
+            return;
+
+        if (TimersOf(kind)[slot] is { isRunning: true } or { isTutRunning: true })
+            this.Wait(0.25f, () => PointAtCardButton(kind, slot));
+        else
+            Hands.InstantiateTutHand(button, isDarkBg: false);
     }
 
     public void EmployeeInterfacePanelOff()

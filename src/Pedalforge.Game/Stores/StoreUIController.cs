@@ -100,7 +100,7 @@ public sealed class StoreUIController(MainScene main) : GameComponent
             return;
 
         if (!Tutorials.isTutStoreOn || !Tutorials.isTutShopCollectCoins)
-            this.Wait(0.5f, () => TutorialHand.Instance.InstantiateTutHand(storeStatusPanel.sell_btn, isDarkBg: false));
+            this.Wait(0.5f, PointAtFirstSellButton);
 
         if (Tutorials.isTutStoreOn)
             return;
@@ -119,6 +119,18 @@ public sealed class StoreUIController(MainScene main) : GameComponent
             TutorialHand.Instance.DestroyTutHand();
 
         storeStatusPanel.PopOut(Ease.InBack);
+    }
+
+    // While the first sale still runs, the button buys the rest of it for hearts: the hand waits for the takings instead.
+    private void PointAtFirstSellButton()
+    {
+        if (!storeStatusPanel.IsOpen || shownStore != 0)
+            return;
+
+        if (Slots.IsSelling(0))
+            this.Wait(0.25f, PointAtFirstSellButton);
+        else
+            TutorialHand.Instance.InstantiateTutHand(storeStatusPanel.sell_btn, isDarkBg: false);
     }
 
     public void UpdateStoreStatusUI(int store)

@@ -53,7 +53,10 @@ public sealed class BackpackSlotTests
             (progress.RaceMechanics.RaceMechanicSlotStatus[0], progress.RaceMechanics.RaceMechanicSlotHiredStatus[0, 0]) = (true, true);
         }));
         var slots = game.Main.BackpackSlots;
-        game.Wait(2).Tap(slots.Layout.slots[0]).Tap(slots.activationAndSpeedUpPanel.panelActivateBtn).Wait(0.5f);
+        game.Wait(2).Tap(slots.Layout.slots[0]).Wait(0.3f);
+        Assert.Equal(("3h", CurrencyStaticValues.GetHeartsToTime(230)), (slots.activationAndSpeedUpPanel.panelTimerTxt.Text, slots._heartPrice));
+
+        game.Tap(slots.activationAndSpeedUpPanel.panelActivateBtn).Wait(0.5f);
 
         Assert.Equal(6912, slots.timers[0].timerDelay);
         game.Tap(slots.activationAndSpeedUpPanel.ExitButton).Wait(0.5f).Tap(slots.Layout.slots[1]).Wait(0.5f);
@@ -84,5 +87,18 @@ public sealed class BackpackSlotTests
         game.FollowHand().Wait(0.5f);
         Assert.True(game.Main.LootBox.IsOpen);
         Assert.False(BackpacksData.Instance.isSlotsOccupied[2]);
+    }
+
+    [Fact]
+    public void A_free_slot_says_why_it_is_empty_and_the_note_goes_by_itself()
+    {
+        using var game = Driver.Start(Saves.AfterTutorial);
+        var note = game.Main.Home.Layout.warningParent;
+        game.Wait(2).Do(game.Sounds.Clear).Tap(game.Main.BackpackSlots.Layout.slots[4]).Wait(0.5f);
+
+        Assert.Single(note.Children);
+        Assert.Contains(nameof(Sound.LockedBtn), game.Sounds);
+        game.Wait(2.5f);
+        Assert.Empty(note.Children);
     }
 }

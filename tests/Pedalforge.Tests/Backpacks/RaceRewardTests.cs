@@ -1,6 +1,8 @@
 using Pedalforge.Engine.Localisation;
 using Pedalforge.Game.Backpacks;
 using Pedalforge.Game.Bike;
+using Pedalforge.Game.Race.Scene;
+using Pedalforge.Game.Scenes;
 
 namespace Pedalforge.Tests.Backpacks;
 
@@ -54,10 +56,41 @@ public sealed class RaceRewardTests
         Assert.True(game.CanTap(reward.rewardPanel.backToWorkshopBtn));
     }
 
+    [Fact]
+    public void A_race_claimed_from_its_podium_pays_its_backpack_and_leads_back_to_the_workshop()
+    {
+        using var game = Driver.Start(Saves.AfterTutorial.WithTrophies(30));
+        game.EnterRace(0).WaitForGreen().Do(() => game.Race.TryPlacePlayer(2)).Do(() => UIController.Instance.PlayerTotalScore());
+        var (panels, reward) = (UIController.Instance.Panels, game.Scene<NpcRaceScene>().Reward);
+
+        game.Wait(6).DoubleTap(panels.SuccessClaimReward).Wait(3);
+        Assert.False(panels.Success.IsOpen);
+        Assert.Equal("PLACE 2", reward.rewardPanel.placeValueTxt.Text);
+
+        game.Tap(reward.rewardPanel.backToWorkshopBtn).WaitUntil(() => game.Runtime.Scenes.Active is MainScene, timeout: 10).Wait(2);
+        Assert.Equal((38, 1), (RaceBikeData.Instance.trophiesCurrent.value, RaceBikeData.Instance.RacesQuantity));
+        Assert.True(BackpacksData.Instance.isSlotsOccupied[0]);
+        Assert.False(BackpacksData.Instance.isSlotsOccupied[1]);
+        Assert.Equal(8, RaceBikeData.Instance.raceTotalScore.value);
+    }
+
+    [Fact]
+    public void Leaving_while_a_loss_still_counts_down_sends_the_total_after_it_to_the_leaderboard()
+    {
+        using var game = Driver.Start(Saves.AfterTutorial.WithTrophies(100));
+        game.EnterRace(0).WaitForGreen().Do(() => game.Race.TryPlacePlayer(5)).Do(() => UIController.Instance.PlayerTotalScore()).Wait(1.5f);
+        var reward = game.Scene<NpcRaceScene>().Reward;
+
+        game.Tap(UIController.Instance.Panels.ClaimReward).Wait(0.5f).Tap(reward.rewardPanel.backToWorkshopBtn);
+
+        var platform = game.Platform.Services;
+        Assert.Equal(92, platform.Leaderboard.Latest(platform.Settings.LeaderboardId));
+    }
+
     private static (RaceReward Reward, RaceResult Result) Claim(Driver game, int place)
     {
         var result = new RaceResult(place);
-        var reward = game.Main.Attach(new RaceReward(game.Main.Layers.Dialogs, result, () => { }));
+        var reward = game.Main.Attach(new RaceReward(game.Main.Layers.Dialogs, result, () => { }, () => { }));
         game.Frame().Do(reward.RewardPanelOn).Wait(2);
         return (reward, result);
     }

@@ -34,7 +34,7 @@ public sealed class PartsShopTests
         game.OpenPartsShop().Tap(frames.Cards[2]).Wait(1.2f);
 
         // The coins arrive while the panel is open: the press sees them.
-        game.Do(() => Game.Currency.Wallet.Instance.Grant(CurrencyType.Coins, 1200)).DoubleTap(frames.ClaimPanel!.buy_btn).Wait(1);
+        game.Do(() => Pedalforge.Game.Currency.Wallet.Instance.Grant(CurrencyType.Coins, 1200)).DoubleTap(frames.ClaimPanel!.buy_btn).Wait(1);
         game.KillAndRestart();
 
         var entry = game.Main.Catalogue(ItemCategory.Frames).shopItemsList[2];

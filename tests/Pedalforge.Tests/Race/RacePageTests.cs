@@ -1,3 +1,4 @@
+using Pedalforge.Game.Ads;
 using Pedalforge.Game.Bike;
 using Pedalforge.Game.Race;
 using Pedalforge.Game.Services;
@@ -66,7 +67,7 @@ public sealed class RacePageTests
 
         var rows = workshop.HirePanel.hireContent.Children.OfType<RaceMechanicHireBox>().ToList();
         Assert.Equal([true, false, false, false, false, false, false, false, false, false], rows.Select(row => row.hire_btn.Active));
-        game.Tap(rows[0].hire_btn).Tap(game.Main.Hire.RaceMechanicConfirm.Button).Wait(1.5f);
+        game.Tap(rows[0].hire_btn).Tap(game.Main.Hire.selectEmployee_Panel.selectEmplHire_btn).Wait(1.5f);
 
         Assert.Equal(650, game.Balance(CurrencyType.Coins));
         Assert.Equal(5, RaceMechanicsData.Instance.RaceMechanicSlotExtraPower[2]);
@@ -100,5 +101,41 @@ public sealed class RacePageTests
         Assert.Equal(100, game.Balance(CurrencyType.Dp));
         Assert.True(TutorialsData.Instance.isTutRaceTrophies);
         Assert.Empty(TutorialHand.Instance.Hands);
+    }
+
+    [Theory]
+    [InlineData(1, 2100, false)]
+    [InlineData(7, 28800, true)]
+    public void A_video_takes_a_hundred_minutes_off_a_resting_track_and_the_cut_is_kept(int track, int seconds, bool isStillResting)
+    {
+        using var game = Driver.Start(Saves.AfterTutorial.WithTrophies(4100)
+            .WithPreferences(preferences => preferences.SetInt(BeforeRaceStartController.LeftRacesKey(track), 0)));
+        var trek = game.Main.Trek;
+        game.Wait(1).Tap(trek.startRace_btn).Wait(0.6f).Tap(trek.StartPanel.tracks[track].TileButton).Wait(0.6f)
+            .Tap(trek.StartPanel.speedUpPanel.cutTimeBtn).Wait(1).Wait(VideoSpot.Length).Wait(0.6f);
+        Assert.Equal(seconds, trek.BeforeRaceStart.trackTimers[track].timerDelay);
+
+        game.Do(() => game.Main.Trek.CloseRaceStartPanel()).KillAndRestart().Wait(1).Tap(game.Main.Trek.startRace_btn).Wait(0.6f);
+        var timer = game.Main.Trek.BeforeRaceStart.trackTimers[track];
+        Assert.Equal(isStillResting, timer.isRunning);
+        Assert.Equal(isStillResting ? 0 : 3, Saved.Preferences.GetInt(BeforeRaceStartController.LeftRacesKey(track)));
+        if (isStillResting)
+            Assert.InRange(timer.timeLeftTotalSeconds, seconds - 6000 - 60, seconds - 6000);
+    }
+
+    [Fact]
+    public void The_reset_countdown_reads_in_hours_and_minutes_and_ends_once()
+    {
+        using var game = Driver.Start(Saves.AfterTutorial);
+        var timer = game.Main.Attach(new ResetScoreTimer());
+        int finished = 0;
+        timer.TimerFinished += () => finished++;
+
+        game.Do(() => timer.StartTimer(90)).Do(() => timer.StartTimer(5));
+        Assert.Equal("1h: 30min", timer.timeLeftToReset);
+        Assert.True(Saved.File.GetBool(ResetScoreTimer.IsRunningKey));
+
+        game.JumpClock(TimeSpan.FromMinutes(91)).Wait(1);
+        Assert.Equal((1, "0 min", false), (finished, timer.timeLeftToReset, timer.isRunning));
     }
 }

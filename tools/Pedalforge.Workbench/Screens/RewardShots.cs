@@ -1,5 +1,5 @@
-using Pedalforge.Game.Backpacks;
 using Pedalforge.Game.Race;
+using Pedalforge.Game.Race.Scene;
 
 namespace Pedalforge.Workbench.Screens;
 
@@ -33,6 +33,8 @@ public static class RewardShots
         new("rewards-track-resting", Racing, game => game.Wait(1).Tap(game.Main.Trek.startRace_btn).Wait(1)
             .Tap(game.Main.Trek.StartPanel.tracks[5].TileButton).Wait(1.5f)),
         new("rewards-hire", Racing, game => game.Wait(1).Tap(game.Main.Workshop.raceMechanic_btns[3]).Wait(1)),
+        new("rewards-hire-confirm", Racing, game => game.Wait(1).Tap(game.Main.Workshop.raceMechanic_btns[3]).Wait(0.8f)
+            .Tap(game.Main.Hire.hireContent.Children.OfType<RaceMechanicHireBox>().First(row => row.hire_btn is { Active: true, Interactable: true }).hire_btn).Wait(0.6f)),
         new("rewards-mechanic", Racing, game => game.Wait(1).Tap(game.Main.Workshop.raceMechanic_btns[2]).Wait(1)),
         new("rewards-backpack", Racing, game => game.Wait(2).Tap(game.Main.BackpackSlots.Layout.slots[2]).Wait(1)),
         new("rewards-backpack-unlocking", Racing, game => game.Wait(2).Tap(game.Main.BackpackSlots.Layout.slots[1]).Wait(1.5f)),
@@ -48,8 +50,11 @@ public static class RewardShots
         new("rewards-first-start", Saves.Named.With(progress => progress.Tutorials.isTutRace = true), game => game.Wait(1.5f)
             .Tap(game.Main.Trek.startRace_btn).Wait(1.2f)),
         new("rewards-road-end", Racing.WithTrophies(4200), game => game.Wait(1).Tap(game.Main.Workshop.trophiesBtn).Wait(2.5f)),
-        new("rewards-race", Racing, game => game.Wait(1)
-            .Do(() => game.Main.Attach(new RaceReward(game.Main.Layers.Dialogs, new RaceResult(2), () => { })))
-            .Do(() => RaceReward.Instance.RewardPanelOn()).Wait(3)),
+        new("rewards-race", Racing, game => game.Wait(1).EnterRace(3).WaitForGreen().Wait(2)
+            .Do(() => game.Race.TryPlacePlayer(2)).Do(() => UIController.Instance.PlayerTotalScore()).Wait(6)
+            .Tap(UIController.Instance.Panels.SuccessClaimReward).Wait(3)),
+        new("rewards-race-lost", Racing.With(progress => Array.Fill(progress.Sponsors.isSlotsOccupied, true)), game => game.Wait(1)
+            .EnterRace(5).WaitForGreen().Wait(2).Do(() => game.Race.TryPlacePlayer(6)).Do(() => UIController.Instance.PlayerTotalScore()).Wait(1.5f)
+            .Tap(UIController.Instance.Panels.ClaimReward).Wait(2)),
     ];
 }

@@ -9,10 +9,8 @@ public sealed class NpcRaceScene : RaceScene
     {
         var panels = Panels.Add(new RacePanelsLayout());
         UI = Attach(new UIController(this, panels));
-        Reward = Attach(new RaceReward(Panels, Race, Pause.BackToMainScene));
+        Reward = Attach(new RaceReward(Panels, new GameManagerResult(), UI.CloseEndPanels, () => PauseMenu.Instance.BackToMainScene()));
 
-        // What the reward pays flies to its own counters on the reward panel.
-        Attach(new CurrencyParticleController(Effects, type => type == CurrencyType.Coins ? Reward.rewardPanel.coinsRewardValueTxt : Reward.rewardPanel.trophiesCurrentValueTxt));
         Attach(new RaceVideoRewards(UI, Reward));
         Standings = Attach(new PlayerScoreData(this));
         Attach(new SecretaryHintsController(panels));

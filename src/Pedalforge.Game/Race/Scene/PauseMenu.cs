@@ -62,7 +62,8 @@ public sealed class PauseMenu(RaceScene scene) : Singleton<PauseMenu>
         (ItemStaticRaceValues.isStateAfterRace, ItemStaticRaceValues.isStateAfterRaceNotFinished) = (true, false);
         RaceBikeData.Instance.RacesQuantity++;
         var platform = Runtime.Current.Platform;
-        platform.Leaderboard.Submit(platform.Settings.LeaderboardId, RaceBikeData.Instance.trophiesCurrent.value);
+        // The race's trophies may still be counting on the reward panel; the board gets the total they come to.
+        platform.Leaderboard.Submit(platform.Settings.LeaderboardId, (int)Wallet.Instance.Settled(CurrencyType.Trophies));
         AllServices.Container.Single<ISaveLoadService>().SaveProgress();
         HandlebarMovement.InstanceOrNull?.StopRandomRotationAndMovement();
         this.Wait(0.3f, sceneSwitcher.StartMainSceneLoading);

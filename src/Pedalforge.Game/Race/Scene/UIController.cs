@@ -208,19 +208,21 @@ public sealed class UIController(RaceScene scene, RacePanelsLayout panels) : Sin
         panels.SuccessCup.Sprite = Sprite.Load(CupSprites[Math.Clamp(place - 1, 0, 3)]);
     }
 
+    /// <summary>Hides whichever end panel shows, for the race reward that takes their place.</summary>
+    public void CloseEndPanels()
+    {
+        if (panels.Success.IsOpen)
+            panels.Success.Close(hideAfter: 0);
+
+        if (panels.GameOver.IsOpen)
+            GameOverCanvasOff();
+    }
+
+    // A scene without a reward, such as the private race before its reward is laid, leads straight back.
     private void ClaimReward()
     {
         if (RaceReward.InstanceOrNull is { } reward)
-        {
-            // The reward takes the place of the panel it was claimed from.
-            if (panels.GameOver.IsOpen)
-                GameOverCanvasOff();
-
-            if (panels.Success.IsOpen)
-                panels.Success.Close(0);
-
             reward.RewardPanelOn();
-        }
         else
             PauseMenu.InstanceOrNull?.BackToMainScene();
     }
