@@ -75,10 +75,14 @@ public sealed partial class Painter
         Rasters.RasteriseForeseen();
     }
 
-    // Every picture in the tree, shown or not, as it would be drawn if all around it were shown.
+    // Every picture in the tree, shown or not, as it would be drawn if all around it were shown. A popup waits at no
+    // size for its pop, and is foreseen at the size it pops to.
     private void Foresee(Node node, State parent)
     {
         var own = state = parent.Enter(node);
+        if (own.Detail == 0)
+            own = state = own with { Detail = parent.Detail };
+
         if (node is Picture)
             node.DrawWith(this);
 
