@@ -45,9 +45,10 @@ internal sealed class RasterCache
     public void RasteriseWanted()
     {
         TakeAhead(wait: ahead is not null && wanted.Overlaps(foreseen));
-        wanted.RemoveWhere(entries.ContainsKey);
         if (wanted.Count == 0)
             return;
+
+        wanted.RemoveWhere(entries.ContainsKey);
 
         Key[] keys = [.. wanted];
         wanted.Clear();
