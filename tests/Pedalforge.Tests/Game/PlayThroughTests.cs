@@ -78,6 +78,7 @@ public sealed class PlayThroughTests
                 game.Tap(training.Layout.HintOk);
         });
 
+        Assert.True(game.RaceScene.Hud.MinimapBar.Fill > 0.95f);
         game.Tap(training.Layout.Race).WaitUntil(() => game.Runtime.Scenes.Active is NpcRaceScene { Player: not null });
         RideToTheEnd(game);
     }
