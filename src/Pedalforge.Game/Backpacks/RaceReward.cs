@@ -77,6 +77,7 @@ public sealed class RaceReward(Node layer, IRaceResult result, Action closeEndPa
 
         panel.coinsGo.Active = false;
         panel.TrophyChangeText.Text = _trophiesWinValue > 0 ? $"+{_trophiesWinValue}" : $"{_trophiesWinValue}";
+        panel.TrophyChangeText.Colour = _trophiesWinValue < 0 ? Palette.Stop : Palette.Mint;
         float delay = 0;
         if (_trophiesWinValue > 0)
         {

@@ -38,6 +38,9 @@ public sealed class PrivateRaceScene : RaceScene
         Reward = Attach(new RaceReward(Panels, new GameManagerResult(), UI.CloseEndPanels, () => PauseMenu.Instance.BackToMainScene()));
         Attach(new RaceVideoRewards(UI, Reward));
         Attach(new PlayerScoreData(this));
+
+        // The standings leave a race that a host starts unranked; the computer bikes' places are kept apart.
+        Attach(new NpcScoreData(this));
         Attach(new CheckInternet());
         Attach(new Ads_Rewarded());
     }

@@ -88,4 +88,17 @@ public sealed class BackpackSlotTests
         Assert.True(game.Main.LootBox.IsOpen);
         Assert.False(BackpacksData.Instance.isSlotsOccupied[2]);
     }
+
+    [Fact]
+    public void A_free_slot_says_why_it_is_empty_and_the_note_goes_by_itself()
+    {
+        using var game = Driver.Start(Saves.AfterTutorial);
+        var note = game.Main.Home.Layout.warningParent;
+        game.Wait(2).Do(game.Sounds.Clear).Tap(game.Main.BackpackSlots.Layout.slots[4]).Wait(0.5f);
+
+        Assert.Single(note.Children);
+        Assert.Contains(nameof(Sound.LockedBtn), game.Sounds);
+        game.Wait(2.5f);
+        Assert.Empty(note.Children);
+    }
 }

@@ -1,4 +1,5 @@
 using Pedalforge.Game.Lobby;
+using Pedalforge.Game.Race.Scene;
 using Pedalforge.Game.Scenes;
 
 namespace Pedalforge.Tests.Services;
@@ -43,6 +44,14 @@ public sealed class LobbyTests
 
         Assert.True(scene.Lights.IsSequenceStarted);
         Assert.True(scene.Race._isGameStart);
+
+        // The standings leave this race unranked; the computer bikes are still placed by how far they have come.
+        game.KeyDown(Engine.Inputs.Key.Right).Wait(12).KeyUp(Engine.Inputs.Key.Right);
+        var places = scene.Hud.NpcRows.Select(row => int.Parse(row.Place.Text)).ToList();
+        var distances = scene.ComponentsInTree<NpcScoreData>()[0]._npcDistancesFloat.ToList();
+        Assert.Equal(places.Count, places.Distinct().Count());
+        Assert.All(places, place => Assert.InRange(place, 1, 6));
+        Assert.Equal(places.IndexOf(places.Min()), distances.IndexOf(distances.Max()));
     }
 
     [Fact]

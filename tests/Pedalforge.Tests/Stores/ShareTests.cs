@@ -46,6 +46,9 @@ public sealed class ShareTests
 
         var png = File.ReadAllBytes(Path.Combine(game.Folder, ShareController.PictureFile));
         Assert.Equal((1440, 1080), (BigEndian(png, 16), BigEndian(png, 20)));
+
+        // Eight bits a channel, and the colour type of plain red, green and blue.
+        Assert.Equal((8, 2), (png[24], png[25]));
         Assert.Equal(2, game.Platform.Pictures.Saved.Distinct().Count());
         Assert.Equal((480, 1440), ShareController.CaptureRegion(1920, 1080));
     }

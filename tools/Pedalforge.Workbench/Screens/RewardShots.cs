@@ -53,5 +53,8 @@ public static class RewardShots
         new("rewards-race", Racing, game => game.Wait(1).EnterRace(3).WaitForGreen().Wait(2)
             .Do(() => game.Race.TryPlacePlayer(2)).Do(() => UIController.Instance.PlayerTotalScore()).Wait(6)
             .Tap(UIController.Instance.Panels.SuccessClaimReward).Wait(3)),
+        new("rewards-race-lost", Racing.With(progress => Array.Fill(progress.Sponsors.isSlotsOccupied, true)), game => game.Wait(1)
+            .EnterRace(5).WaitForGreen().Wait(2).Do(() => game.Race.TryPlacePlayer(6)).Do(() => UIController.Instance.PlayerTotalScore()).Wait(1.5f)
+            .Tap(UIController.Instance.Panels.ClaimReward).Wait(2)),
     ];
 }
