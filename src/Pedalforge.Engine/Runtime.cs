@@ -81,7 +81,7 @@ public sealed class Runtime : IDisposable
     }
 
     /// <summary>Draws the canvas, letterboxed, on a surface of the given size in pixels.</summary>
-    public void Draw(SKCanvas canvas, int width, int height) => painter.Paint(canvas, new Letterbox(new(width, height)), Scenes.Root);
+    public void Draw(SKCanvas canvas, int width, int height) => painter.Paint(canvas, new Letterbox(new(width, height)), Scenes.Root, Scenes.Active);
 
     /// <summary>The canvas as a PNG without alpha, drawn at full size and cut to a region in pixels from its top left.</summary>
     public byte[] CapturePng(int left = 0, int top = 0, int width = Canvas.Width, int height = Canvas.Height)

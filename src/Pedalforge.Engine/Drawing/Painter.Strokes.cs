@@ -82,6 +82,16 @@ public sealed partial class Painter
 
         // Rasters come in steps of two, so that a size that keeps changing needs only a few.
         float step = MathF.Pow(2, MathF.Ceiling(MathF.Log2(state.Detail / 1.15f)));
+        if (isLookingAhead)
+        {
+            if (isForeseeing)
+                Rasters.Foresee(sprite, area.Size * step * windowScale);
+            else
+                Rasters.Want(sprite, area.Size * step * windowScale);
+
+            return;
+        }
+
         var image = Rasters.Get(sprite, area.Size * step * windowScale);
         bool isPixelForPixel = matrix is { M11: 1, M12: 0, M22: 1 } && step == 1 && image.Width > 400;
 
@@ -116,7 +126,7 @@ public sealed partial class Painter
 
     private bool Ready(Rect area, Colour colour, float strokeWidth)
     {
-        if (colour.A <= 0 || IsOutOfSight(area.Grown(strokeWidth)))
+        if (isLookingAhead || colour.A <= 0 || IsOutOfSight(area.Grown(strokeWidth)))
             return false;
 
         Use(state.Matrix);

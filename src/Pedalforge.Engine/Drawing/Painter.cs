@@ -1,3 +1,4 @@
+using Pedalforge.Engine.Widgets;
 using SkiaSharp;
 
 namespace Pedalforge.Engine.Drawing;
@@ -5,6 +6,10 @@ namespace Pedalforge.Engine.Drawing;
 /// <summary>Walks the scene tree and gives each node simple strokes to draw itself with, in its own space.</summary>
 public sealed partial class Painter
 {
+    // A new scene builds its screens hidden; this many frames after it came, the large pictures on them are rasterised
+    // in the background.
+    private const int FramesToSettle = 10;
+
     private static readonly RasterCache Rasters = new();
     private static float lastWindowScale;
 
@@ -14,19 +19,31 @@ public sealed partial class Painter
     private Node? firstSeen;
     private Rect clip;
     private State state;
+    private bool isLookingAhead;
+    private bool isForeseeing;
+    private Node? lastScene;
+    private int framesToForesee;
 
     internal Painter() { }
 
-    internal void Paint(SKCanvas target, Letterbox letterbox, Node root)
+    internal void Paint(SKCanvas target, Letterbox letterbox, Node root, Node? scene = null)
     {
         (canvas, toWindow, windowScale, clip) = (target, letterbox.Matrix, letterbox.Scale, Canvas.Bounds);
         lastWindowScale = windowScale;
         var start = new State(Matrix3x2.Identity, Alpha: 1, Detail: 1);
-        firstSeen = TopmostCover(root, start);
+        var cover = TopmostCover(root, start);
 
+        // A first walk that draws nothing finds the pictures not rasterised yet, so that they can be made all at once.
+        isLookingAhead = true;
+        (firstSeen, state) = (cover, start);
+        Visit(root, start);
+        ForeseeOnceSettled(root, start, scene);
+        isLookingAhead = false;
+        Rasters.RasteriseWanted();
+
+        (firstSeen, state, clip) = (cover, start, Canvas.Bounds);
         canvas.Clear(SKColors.Black);
         canvas.Save();
-        state = start;
         ClipTo(Canvas.Bounds);
         Visit(root, start);
         canvas.Restore();
@@ -41,6 +58,36 @@ public sealed partial class Painter
     {
         if (lastWindowScale > 0)
             Rasters.Get(sprite, size * lastWindowScale);
+    }
+
+    // Only a window draws frame after frame; a picture taken now and then gains nothing from work done ahead.
+    private void ForeseeOnceSettled(Node root, State start, Node? scene)
+    {
+        if (scene != lastScene)
+            (lastScene, framesToForesee) = (scene, FramesToSettle);
+
+        if (canvas.Context is null || framesToForesee <= 0 || --framesToForesee > 0)
+            return;
+
+        (clip, isForeseeing) = (Rect.Around(Vector2.Zero, new(1e9f, 1e9f)), true);
+        Foresee(root, start);
+        (clip, isForeseeing) = (Canvas.Bounds, false);
+        Rasters.RasteriseForeseen();
+    }
+
+    // Every picture in the tree, shown or not, as it would be drawn if all around it were shown. A popup waits at no
+    // size for its pop, and is foreseen at the size it pops to.
+    private void Foresee(Node node, State parent)
+    {
+        var own = state = parent.Enter(node);
+        if (own.Detail == 0)
+            own = state = own with { Detail = parent.Detail };
+
+        if (node is Picture)
+            node.DrawWith(this);
+
+        for (int i = 0; i < node.Children.Count; i++)
+            Foresee(node.Children[i], own);
     }
 
     private static Node? TopmostCover(Node node, State parent)
@@ -75,8 +122,11 @@ public sealed partial class Painter
                 return;
 
             clip = clip.Intersect(node.Bounds.Transformed(own.Matrix));
-            canvas.Save();
-            ClipTo(node.Bounds);
+            if (!isLookingAhead)
+            {
+                canvas.Save();
+                ClipTo(node.Bounds);
+            }
         }
 
         if (node == firstSeen)
@@ -91,7 +141,9 @@ public sealed partial class Painter
         if (!node.Clips)
             return;
 
-        canvas.Restore();
+        if (!isLookingAhead)
+            canvas.Restore();
+
         clip = outerClip;
     }
 

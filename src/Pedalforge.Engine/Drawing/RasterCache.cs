@@ -5,24 +5,90 @@ namespace Pedalforge.Engine.Drawing;
 /// <summary>Sprites rasterised at the sizes they are shown at. Over its budget it drops those not drawn for longest.</summary>
 internal sealed class RasterCache
 {
-    private const long Budget = 56 << 20;
+    private const long Budget = 144 << 20;
     private const int LongestSide = 4096;
 
-    private readonly Dictionary<(Sprite Sprite, int Width, int Height), Entry> entries = [];
+    // What is rasterised ahead of need may fill this much of the budget, leaving the rest to what is on screen. Small
+    // pictures are quick enough to make when they are first shown.
+    private const long AheadBudget = Budget * 3 / 4;
+    private const int LeastAheadPixels = 256 * 256;
+
+    private readonly Dictionary<Key, Entry> entries = [];
+    private readonly HashSet<Key> wanted = [];
+    private readonly HashSet<Key> foreseen = [];
+    private Task<(Key Key, SKImage Image)[]>? ahead;
     private long bytes;
     private long frame;
 
     public SKImage Get(Sprite sprite, Vector2 pixels)
     {
-        var key = (sprite, Width: Side(pixels.X), Height: Side(pixels.Y));
+        var key = KeyOf(sprite, pixels);
         if (!entries.TryGetValue(key, out var entry))
-        {
-            entries[key] = entry = new Entry(Rasterise(sprite, key.Width, key.Height));
-            bytes += entry.Image.Info.BytesSize;
-        }
+            entry = Add(key, Rasterise(key));
 
         entry.LastFrame = frame;
         return entry.Image;
+    }
+
+    /// <summary>Notes a raster that the frame about to be drawn will ask for, if it is not cached yet.</summary>
+    public void Want(Sprite sprite, Vector2 pixels)
+    {
+        var key = KeyOf(sprite, pixels);
+        if (!entries.ContainsKey(key))
+            wanted.Add(key);
+    }
+
+    /// <summary>
+    /// Rasterises all that was wanted side by side on the pool's threads, so that a page that shows many new pictures
+    /// at once waits for about the largest of them rather than for all of them in turn.
+    /// </summary>
+    public void RasteriseWanted()
+    {
+        TakeAhead(wait: ahead is not null && wanted.Overlaps(foreseen));
+        if (wanted.Count == 0)
+            return;
+
+        wanted.RemoveWhere(entries.ContainsKey);
+
+        Key[] keys = [.. wanted];
+        wanted.Clear();
+        foreach (var (key, image) in RasteriseAll(keys))
+            Add(key, image);
+    }
+
+    /// <summary>Notes a large raster that a screen not shown yet would ask for.</summary>
+    public void Foresee(Sprite sprite, Vector2 pixels)
+    {
+        var key = KeyOf(sprite, pixels);
+        if (ahead is null && key.Width * key.Height >= LeastAheadPixels && !entries.ContainsKey(key))
+            foreseen.Add(key);
+    }
+
+    /// <summary>
+    /// Rasterises in the background the largest of what was foreseen that fits the budget; the rasters join the cache at
+    /// the start of a later frame.
+    /// </summary>
+    public void RasteriseForeseen()
+    {
+        if (ahead is not null)
+            return;
+
+        long room = AheadBudget - bytes;
+        var keys = new List<Key>();
+        foreach (var key in foreseen.OrderByDescending(key => key.Width * key.Height))
+        {
+            long size = 4L * key.Width * key.Height;
+            if (size > room)
+                continue;
+
+            room -= size;
+            keys.Add(key);
+        }
+
+        foreseen.Clear();
+        foreseen.UnionWith(keys);
+        if (keys.Count > 0)
+            ahead = Task.Run(() => RasteriseAll([.. keys]));
     }
 
     public void EndFrame()
@@ -33,16 +99,50 @@ internal sealed class RasterCache
         frame++;
     }
 
+    private static Key KeyOf(Sprite sprite, Vector2 pixels) => new(sprite, Side(pixels.X), Side(pixels.Y));
+
     private static int Side(float pixels) => Math.Clamp(Maths.RoundToInt(pixels), 1, LongestSide);
 
-    private static SKImage Rasterise(Sprite sprite, int width, int height)
+    private static (Key Key, SKImage Image)[] RasteriseAll(Key[] keys)
     {
-        using var bitmap = sprite.Rasterise(width, height);
+        var images = new (Key, SKImage)[keys.Length];
+        Parallel.For(0, keys.Length, i => images[i] = (keys[i], Rasterise(keys[i])));
+        return images;
+    }
+
+    private static SKImage Rasterise(Key key)
+    {
+        using var bitmap = key.Sprite.Rasterise(key.Width, key.Height);
         using var pixels = bitmap.PeekPixels();
 
         // An image known to be opaque is drawn without blending, which software OpenGL feels.
         using var typed = pixels.WithAlphaType(pixels.ComputeIsOpaque() ? SKAlphaType.Opaque : SKAlphaType.Premul);
         return SKImage.FromPixelCopy(typed);
+    }
+
+    // Takes in what the background has finished, or waits for it where the coming frame needs some of it.
+    private void TakeAhead(bool wait)
+    {
+        if (ahead is null || !(wait || ahead.IsCompleted))
+            return;
+
+        foreach (var (key, image) in ahead.Result)
+        {
+            if (entries.ContainsKey(key))
+                image.Dispose();
+            else
+                Add(key, image);
+        }
+
+        ahead = null;
+        foreseen.Clear();
+    }
+
+    private Entry Add(Key key, SKImage image)
+    {
+        var entry = entries[key] = new Entry(image) { LastFrame = frame };
+        bytes += image.Info.BytesSize;
+        return entry;
     }
 
     private void Trim()
@@ -57,6 +157,8 @@ internal sealed class RasterCache
             entries.Remove(key);
         }
     }
+
+    private readonly record struct Key(Sprite Sprite, int Width, int Height);
 
     private sealed class Entry(SKImage image)
     {

@@ -6,6 +6,7 @@ public sealed class RaceWorkshopUIController(MainScene main) : GameComponent
     private static readonly Colour _mechSlotYellowColor = Colour.Rgb(255, 240, 210);
 
     private (Label Power, Label Slot)? mechanicData;
+    private Shared<string>? companyName;
 
     public RacePageLayout Layout { get; } = main.Layers.RacePage.Add(new RacePageLayout());
 
@@ -37,6 +38,11 @@ public sealed class RaceWorkshopUIController(MainScene main) : GameComponent
         DrawRaceCurrentBike();
         DrawRaceCurrentBike2();
         ShowTrophies();
+
+        // The race bike carries the company's name, so a new name is painted on at once.
+        StopRepaintingName();
+        companyName = CompanyData.Instance.companyName;
+        companyName.Changed += RepaintName;
     }
 
     public void UpdateRaceMechanicSlots()
@@ -210,6 +216,20 @@ public sealed class RaceWorkshopUIController(MainScene main) : GameComponent
     }
 
     protected override void Awake() => trophiesProgressPanel.Connect(main);
+
+    protected override void OnDisable() => StopRepaintingName();
+
+    private void StopRepaintingName()
+    {
+        if (companyName is not null)
+            companyName.Changed -= RepaintName;
+    }
+
+    private void RepaintName(string _)
+    {
+        DrawRaceCurrentBike();
+        DrawRaceCurrentBike2();
+    }
 
     // The card's room for a race mechanic: the power they add, and the backpack slot that they speed up.
     private (Label Power, Label Slot) MechanicData(EmployeeCardLayout card)

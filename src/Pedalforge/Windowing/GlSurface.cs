@@ -11,7 +11,7 @@ internal sealed unsafe class GlSurface : IDisposable
 
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
-    private const long TextureCacheBytes = 256 << 20;
+    private const long TextureCacheBytes = 64 << 20;
 
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;

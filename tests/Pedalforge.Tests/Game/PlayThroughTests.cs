@@ -78,6 +78,7 @@ public sealed class PlayThroughTests
                 game.Tap(training.Layout.HintOk);
         });
 
+        Assert.True(game.RaceScene.Hud.MinimapBar.Fill > 0.95f);
         game.Tap(training.Layout.Race).WaitUntil(() => game.Runtime.Scenes.Active is NpcRaceScene { Player: not null });
         RideToTheEnd(game);
     }
@@ -250,6 +251,7 @@ public sealed class PlayThroughTests
             if (panels.Info.IsOpen)
                 game.KeyUp(Key.Right).Wait(0.6f).Tap(panels.Info.ExitButton);
         });
+        Assert.False(game.RaceScene.Hud.GasHint.Active);
         var claim = panels.Success.IsOpen ? panels.SuccessClaimReward : panels.ClaimReward;
         game.WaitUntil(() => game.CanTap(claim), timeout: 10).Tap(claim);
         var back = RaceReward.Instance.rewardPanel.backToWorkshopBtn;

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using System.Runtime;
 using Pedalforge.Desktop;
 using Pedalforge.Game.Services;
 
@@ -22,27 +23,35 @@ public static class BenchCommand
     {
         var report = new BenchReport();
 
-        // As the game does while its first scene loads.
+        // As the game does while its first scene loads, and with the game's own collector.
         DesktopGame.WarmUp().Wait();
+        GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
         using (var window = new BenchWindow())
         using (var game = new Driver(seed: 7))
         {
-            Saves.MidGame.WriteTo(game.Folder);
+            BenchScenes.Save.WriteTo(game.Folder);
             window.Attach(game);
             game.Launch().WaitForCurtain().Wait(2);
 
-            var racePage = Measure(window, () => game.Wait(5));
-            report.Frame("whole frame on the race page", racePage);
+            report.Frame("whole frame on the race page", Measure(window, () => game.Wait(5)));
 
-            foreach (var (name, open) in BenchScenes.Panels(game))
-                report.Panel(name, Measure(window, () => game.Do(open).Wait(0.6f)).Worst);
-
-            if (BenchScenes.OpenBuilder(game))
+            foreach (var (name, open, close) in BenchScenes.Panels(game))
             {
-                report.Frame("whole frame in the builder", Measure(window, () => game.Wait(5)));
-                foreach (var (name, open) in BenchScenes.BuilderCategories(game))
-                    report.Panel(name, Measure(window, () => game.Do(open).Wait(0.6f)).Worst);
+                try
+                {
+                    BenchScenes.DismissMessages(game);
+                    report.Panel(name, Measure(window, () => { open(); game.Wait(0.6f); }));
+                    BenchScenes.DismissMessages(game);
+                    close?.Invoke();
+                    game.Wait(0.6f);
+                }
+                catch (DriverException problem)
+                {
+                    report.Missing($"opening {name}", problem.Message);
+                }
             }
+
+            report.Frame("whole frame in the builder", Measure(window, () => game.Wait(5)));
 
             if (BenchScenes.StartRace(game))
             {
@@ -77,6 +86,9 @@ public static class BenchCommand
     private static List<double> TimeSaves(Driver game)
     {
         var saving = AllServices.Container.Single<ISaveLoadService>()!;
+
+        // The driver skips the disk's flush to keep tests quick; the game does not.
+        game.Runtime.SaveFile.SyncToDisk = true;
         var times = new List<double>();
         for (int i = 0; i < 50; i++)
         {
@@ -93,7 +105,7 @@ public static class BenchCommand
     {
         double before = Megabytes();
         for (int i = 0; i < SceneSwitches; i++)
-            BenchScenes.SwitchAway(game);
+            BenchScenes.SwitchScene(game);
 
         return (before, Megabytes());
     }

@@ -29,8 +29,11 @@ public sealed partial class BenchReport
             $"{AllocationKilobytes} KB, none", kilobytes <= AllocationKilobytes && samples.FullCollections == 0);
     }
 
-    public void Panel(string name, double worst) =>
-        Add($"worst frame on opening {name}", $"{worst:0.0} ms", $"{WorstPanelFrame} ms", worst <= WorstPanelFrame);
+    public void Panel(string name, FrameSamples samples) => Add(
+        $"worst frame on opening {name}",
+        $"{samples.Worst:0.0} ms, {samples.UpdateOfWorst:0.0} ms of it updating",
+        $"{WorstPanelFrame} ms",
+        samples.Worst <= WorstPanelFrame);
 
     public void Saves(List<double> milliseconds)
     {

@@ -26,6 +26,9 @@ public sealed class FrameSamples
 
     public double Worst => whole.Count == 0 ? 0 : whole.Max();
 
+    /// <summary>How much of the worst frame went on updating, the rest being drawing.</summary>
+    public double UpdateOfWorst => whole.Count == 0 ? 0 : update[whole.IndexOf(Worst)];
+
     public static double Percentile(List<double> values, double percentile)
     {
         if (values.Count == 0)

@@ -147,13 +147,19 @@ public sealed class DriveBike(BikeRig rig, bool isTraining) : Component
         _mobilMoveInput = accelerationValue;
         var input = Runtime.Current.Input;
         if (input.WentDown(Key.Right))
+        {
             OnAccelerateButtonPressed();
+            GasBrakesButtons.InstanceOrNull?.KeyPressed();
+        }
 
         if (input.WentUp(Key.Right))
             OnAccelerateButtonReleased();
 
         if (input.WentDown(Key.Left))
+        {
             OnBrakeButtonPressed();
+            GasBrakesButtons.InstanceOrNull?.KeyPressed();
+        }
 
         if (input.WentUp(Key.Left) && isBraking)
             OnBrakeButtonReleased();

@@ -56,6 +56,13 @@ public sealed class GasBrakesButtons(RaceScene scene) : Singleton<GasBrakesButto
         scene.Hud.BrakePressed.Active = false;
     }
 
+    /// <summary>The arrow keys stand for the two buttons, so a key ends the finger hints as a press on a button does.</summary>
+    public void KeyPressed()
+    {
+        if (RacesQuantity < 4)
+            TutOff();
+    }
+
     public void TutOff()
     {
         scene.Hud.GasHint.Active = scene.Hud.BrakeHint.Active = false;

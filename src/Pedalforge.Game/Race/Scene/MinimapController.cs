@@ -11,14 +11,14 @@ public sealed class MinimapController(RaceScene scene) : Component
     public static string FormatTime(float seconds) =>
         $"{(int)(seconds / 60):00}:{(int)(seconds % 60):00}:{(int)(seconds * 100 % 100):00}";
 
-    public void PlayerInit() => _mainPlayer = scene.Player?.Rig;
+    // The training's track may be laid only when its rider is, so the distance is taken again then.
+    public void PlayerInit() => (_mainPlayer, _trackDistance) = (scene.Player?.Rig, TrackDistance());
 
     protected override void OnEnable() => RaceActions.PlayerInstantiated += PlayerInit;
 
     protected override void OnDisable() => RaceActions.PlayerInstantiated -= PlayerInit;
 
-    protected override void Start() =>
-        _trackDistance = scene.IsTraining && scene.Track is { } track ? track.FinishX : ItemStaticRaceValues.GetTreckDistance(ItemStaticRaceValues.RaceTrackIndex);
+    protected override void Start() => _trackDistance = TrackDistance();
 
     protected override void Update()
     {
@@ -43,6 +43,9 @@ public sealed class MinimapController(RaceScene scene) : Component
                 hud.NpcMarkers[i].X = MarkerX(width, scene.Npcs[i].Rig.Frame.Position.X);
         }
     }
+
+    private float TrackDistance() =>
+        scene.IsTraining && scene.Track is { } track ? track.FinishX : ItemStaticRaceValues.GetTreckDistance(ItemStaticRaceValues.RaceTrackIndex);
 
     private float MarkerX(float width, float x) => width * Math.Clamp(x / _trackDistance, 0, 1) - width / 2;
 }
