@@ -131,12 +131,12 @@ public sealed class SalesMarketPowerData(MainScene main) : GameComponent
         if (storeId >= StoreRecord.Slots)
             power_txt.Text = isDone ? $"{RaceBikeData.Instance.temporaryRaceBikePower}" : $"{progress * RaceBikeData.Instance.temporaryRaceBikePower: 0}";
         else if (isDone)
-            ShowFinal(marketing: !BottomLineButtonsController.isSkipped);
+            ShowFinal(marketing: !BottomLineButtonsController.isSkipped || hasShownCounting);
         else
             ShowCounting();
 
         if (isDone)
-            (_isUpdatingUI, progress) = (false, 0);
+            (_isUpdatingUI, progress, hasShownCounting) = (false, 0, false);
     }
 
     private float MarketingValue()
@@ -147,10 +147,14 @@ public sealed class SalesMarketPowerData(MainScene main) : GameComponent
 
     private float AfterMiniGame() => MarketingValue() + Stores.storeSlotMiniGameReward[storeId];
 
+    // A count that the builder's own walk cuts short still ends on whole figures, never on the half-counted ones.
+    private bool hasShownCounting;
+
     private void StartCountUp() => (_isUpdatingUI, progress) = (true, 0);
 
     private void ShowCounting()
     {
+        hasShownCounting = true;
         power_txt.Text = $"{progress * BikeData.Instance.BikePowers[storeId]: 0}";
         ShowIfActive(salesPrediction_txt, $"{progress * BasePrediction(storeId)}");
         ShowIfActive(salesPredictionReview_txt, $"{progress * LaunchValue()}");
