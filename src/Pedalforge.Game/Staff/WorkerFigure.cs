@@ -23,7 +23,17 @@ public sealed class WorkerFigure : Node
             workingPose = new Picture(frames[0], FigureWidth, FigureHeight) { Active = false },
             idlePose = new Picture($"people/worker-{kind}-{slot}-idle", FigureWidth, FigureHeight));
         Active = false;
-        EachFrame(() => workingPose.Sprite = frames[(int)(Clock.GameTime * Beat) % 2]);
+
+        // The hammer rings on its anvil and the torch spits at its seam, each time the pose comes down.
+        var sparks = kind == "mechanic" && slot is 0 or 2 ? workingPose.Add(new Node().At(34, -36)).Attach(new HummerHitSparks()) : null;
+        EachFrame(() =>
+        {
+            var frame = frames[(int)(Clock.GameTime * Beat) % 2];
+            if (frame != workingPose.Sprite && frame == frames[1])
+                sparks?.HummerHit();
+
+            workingPose.Sprite = frame;
+        });
     }
 
     /// <summary>The first child: shown while the worker runs a task.</summary>
