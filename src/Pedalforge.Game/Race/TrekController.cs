@@ -61,6 +61,27 @@ public sealed class TrekController(MainScene main) : GameComponent
         this.Wait(0.5f, () => TutorialHand.Instance.InstantiateTutHand(StartPanel.startTraining_btn, isDarkBg: true));
     }
 
+    /// <summary>The track whose tile <see cref="GetTrackData"/> sets up.</summary>
+    public int trekIndex { get; set; }
+
+    /// <summary>
+    /// Sets up one track's tile by the trophies alone: open, and leading to the start panel, for the first three tracks and any
+    /// whose trophies are won; locked otherwise. Nothing calls it in play: the start panel sets its tiles up itself.
+    /// </summary>
+    public void GetTrackData()
+    {
+        if (trekIndex is < 0 or > 8)
+            return;
+
+        var tile = StartPanel.tracks[trekIndex];
+        bool isOpen = trekIndex <= 2 || RaceBikeData.Instance.trophiesCurrent.value >= ItemStaticRaceValues.GetRequiredTrophiesForTrackIndex(trekIndex);
+        (tile.TileButton.Active, tile.LockOverlay.Active) = (isOpen, !isOpen);
+        if (isOpen)
+            tile.TileButton.Bind(OpenRaceStartPanel);
+        else
+            tile.TileButton.RemoveAllListeners();
+    }
+
     public void CloseRaceStartPanel()
     {
         if (!StartPanel.Active)
