@@ -1,30 +1,17 @@
-using Pedalforge.Engine.Physics;
 using Pedalforge.Game.Race.Scene.Views;
 
 namespace Pedalforge.Game.Race.Scene;
 
 /// <summary>The player's rider touching the ground: the race is over for the player, and the rider is thrown.</summary>
-public sealed class PlayerCrash(RaceScene scene, BikeRig bike, RacingBikeView view, RiderLook rider, bool isTraining) : Component
+public sealed class PlayerCrash(RaceScene scene, BikeRig bike, RacingBikeView view, RiderLook rider, bool isTraining) : RiderCrash(bike)
 {
     public bool isTraining { get; } = isTraining;
 
     public BikeRig bike { get; } = bike;
 
-    protected override void OnEnable()
+    protected override void Crash(GameManager race)
     {
-        bike.Head.Entered += Touched;
-        bike.Torso.Entered += Touched;
-    }
-
-    protected override void OnDisable()
-    {
-        bike.Head.Entered -= Touched;
-        bike.Torso.Entered -= Touched;
-    }
-
-    private void Touched(Collider other)
-    {
-        if (other.Tag != RaceTags.Ground || GameManager.instance is not { } race || !race.PlayerCrashed())
+        if (!race.PlayerCrashed())
             return;
 
         SoundManager.PlaySound(Sound.BikeCrash);
