@@ -16,17 +16,26 @@ internal sealed class RasterCache
     private readonly Dictionary<Key, Entry> entries = [];
     private readonly HashSet<Key> wanted = [];
     private readonly HashSet<Key> foreseen = [];
+    private readonly Queue<Key> toUpload = new();
     private Task<(Key Key, SKImage Image)[]>? ahead;
     private long bytes;
     private long frame;
+    private long sceneFrame;
 
-    public SKImage Get(Sprite sprite, Vector2 pixels)
+    /// <param name="gpu">
+    /// Where the raster is to be drawn on a GPU's canvas: it is moved into that GPU's memory, and its pixels are let go,
+    /// so that it is not held twice.
+    /// </param>
+    public SKImage Get(Sprite sprite, Vector2 pixels, GRContext? gpu = null)
     {
         var key = KeyOf(sprite, pixels);
         if (!entries.TryGetValue(key, out var entry))
             entry = Add(key, Rasterise(key));
 
         entry.LastFrame = frame;
+        if (gpu is not null && !entry.Image.IsTextureBacked)
+            entry.Upload(gpu);
+
         return entry.Image;
     }
 
@@ -42,9 +51,13 @@ internal sealed class RasterCache
     /// Rasterises all that was wanted side by side on the pool's threads, so that a page that shows many new pictures
     /// at once waits for about the largest of them rather than for all of them in turn.
     /// </summary>
-    public void RasteriseWanted()
+    /// <param name="gpu">The GPU that the frame is drawn on, if any: it takes in one raster made ahead, as a frame can spare the time for one.</param>
+    public void RasteriseWanted(GRContext? gpu = null)
     {
         TakeAhead(wait: ahead is not null && wanted.Overlaps(foreseen));
+        if (gpu is not null)
+            UploadOneAhead(gpu);
+
         if (wanted.Count == 0)
             return;
 
@@ -91,6 +104,16 @@ internal sealed class RasterCache
             ahead = Task.Run(() => RasteriseAll([.. keys]));
     }
 
+    /// <summary>Notes that a new scene has come; what the scene before drew is let go once the new one has settled.</summary>
+    public void BeginScene() => sceneFrame = frame;
+
+    /// <summary>Lets go of every raster that has not been drawn since the scene came.</summary>
+    public void DropLeftScene()
+    {
+        foreach (var (key, entry) in entries.Where(pair => pair.Value.LastFrame < sceneFrame).ToList())
+            Drop(key, entry);
+    }
+
     public void EndFrame()
     {
         if (bytes > Budget)
@@ -129,13 +152,31 @@ internal sealed class RasterCache
         foreach (var (key, image) in ahead.Result)
         {
             if (entries.ContainsKey(key))
+            {
                 image.Dispose();
+            }
             else
+            {
                 Add(key, image);
+                toUpload.Enqueue(key);
+            }
         }
 
         ahead = null;
         foreseen.Clear();
+    }
+
+    // A screen opens quicker where its backdrop need not go to the GPU first, which takes a frame's time of its own.
+    private void UploadOneAhead(GRContext gpu)
+    {
+        while (toUpload.TryDequeue(out var key))
+        {
+            if (entries.TryGetValue(key, out var entry) && !entry.Image.IsTextureBacked)
+            {
+                entry.Upload(gpu);
+                return;
+            }
+        }
     }
 
     private Entry Add(Key key, SKImage image)
@@ -152,18 +193,33 @@ internal sealed class RasterCache
             if (bytes <= Budget)
                 return;
 
-            bytes -= entry.Image.Info.BytesSize;
-            entry.Image.Dispose();
-            entries.Remove(key);
+            Drop(key, entry);
         }
+    }
+
+    private void Drop(Key key, Entry entry)
+    {
+        bytes -= entry.Image.Info.BytesSize;
+        entry.Image.Dispose();
+        entries.Remove(key);
     }
 
     private readonly record struct Key(Sprite Sprite, int Width, int Height);
 
     private sealed class Entry(SKImage image)
     {
-        public SKImage Image => image;
+        public SKImage Image { get; private set; } = image;
 
         public long LastFrame { get; set; }
+
+        // Unbudgeted, since the cache keeps its own budget; and where the GPU cannot take it, the pixels stay.
+        public void Upload(GRContext gpu)
+        {
+            if (Image.ToTextureImage(gpu, mipmapped: false, budgeted: false) is not { } texture)
+                return;
+
+            Image.Dispose();
+            Image = texture;
+        }
     }
 }
