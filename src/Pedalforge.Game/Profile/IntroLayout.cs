@@ -10,7 +10,7 @@ public sealed class IntroLayout : Popup
         wellcome_txt = new Node(
             new Picture("ui/logo", 230, 230).At(0, 205),
             Theme.Shout(800, 64).Phrase("Intro_Welcome").At(0, 40),
-            Theme.Body(780, 120, size: 36).Phrase("Intro_Lead").At(0, -72)).At(220, 0),
+            Typed(Theme.Body(780, 120, size: 36).Phrase("Intro_Lead").At(0, -72))).At(220, 0),
         main_txt = Column(18, Step("race", "Intro_Race"), Step("parts", "Intro_Build"), Step("business", "Intro_Sell")).At(220, 100).Hidden(),
         NextButton = Theme.Button("Intro_Next", Palette.Action, 440, 110, "next").At(30, -236),
         SkipButton = Theme.Button("Intro_Skip", Palette.Blue, 350, 90, "skip").At(460, -236)));
@@ -19,6 +19,12 @@ public sealed class IntroLayout : Popup
     public Node main_txt { get; }
     public Button NextButton { get; }
     public Button SkipButton { get; }
+
+    private static Label Typed(Label label)
+    {
+        TextAsistent.On(label, delay: 0.4f);
+        return label;
+    }
 
     private static Box Step(string icon, string phrase) => Theme.Well(830, 136).With(
         Theme.Icon(icon, 104).At(-340, 0),
