@@ -1,0 +1,11 @@
+using Pedalforge.Engine.Audio;
+
+namespace Pedalforge.Game.Audio;
+
+/// <summary>A slider's handler for the music volume of a mixer, in decibels as the slider gives it.</summary>
+public sealed class MixLevels(AudioMixer masterMixer) : Component
+{
+    public AudioMixer masterMixer { get; } = masterMixer;
+
+    public void SetMusicLvl(float value) => masterMixer.SetFloat("musicVol", value);
+}
