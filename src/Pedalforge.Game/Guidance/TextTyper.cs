@@ -37,7 +37,7 @@ public class TextTyper : Component
         }
         else
         {
-            uiText.Text = "";
+            (uiText.Text, uiText.VisibleLetters) = ("", null);
         }
     }
 
