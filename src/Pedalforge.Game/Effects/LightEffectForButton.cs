@@ -15,7 +15,7 @@ public sealed class LightEffectForButton : Component
     public static ThickButton On(ThickButton button, float actionTime = 0.6f)
     {
         float inset = Theme.OutlineWidth + 4;
-        var band = new Picture("effects/shine", button.Height * 0.45f, button.Height) { Tint = Colour.White.WithAlpha(0.5f) };
+        var band = new Picture("effects/shine", button.Height * 0.5f, button.Height) { Tint = Colour.White.WithAlpha(0.8f) };
         button.Face.Add(new Node(band) { Size = button.Size - new Vector2(2 * inset), Clips = true, Y = 2 });
         band.X = -(button.Width / 2 + band.Width);
         band.Attach(new LightEffectForButton { offset = -band.X, actionTime = actionTime });

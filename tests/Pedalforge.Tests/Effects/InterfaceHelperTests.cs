@@ -88,10 +88,9 @@ public sealed class InterfaceHelperTests
     public void A_shine_sweeps_across_the_race_button_from_the_first_showing_and_rests_while_hidden()
     {
         using var game = Driver.Start(Saves.AfterTutorial);
-        var button = (Pedalforge.Game.Look.ThickButton)game.Main.Trek.startRace_btn;
-        var band = button.Face.Children[0].Children[0];
-
-        float offset = band.ComponentsInTree<LightEffectForButton>()[0].offset;
+        var button = game.Main.Trek.startRace_btn;
+        var shine = button.ComponentsInTree<LightEffectForButton>()[0];
+        var (band, offset) = (shine.Node, shine.offset);
         var places = new HashSet<float>();
         for (int frame = 0; frame < 180; frame++)
         {
