@@ -9,6 +9,7 @@ public sealed class TrainingScene : RaceScene
     {
         var panels = Panels.Add(new RacePanelsLayout());
         UI = Attach(new UIController(this, panels));
+        Attach(new BikesSpawner(this));
         Training = Attach(new UITrainingController(this, Dialogs.Add(new TrainingLayout())));
     }
 
