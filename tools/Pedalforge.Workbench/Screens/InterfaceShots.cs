@@ -1,6 +1,5 @@
 using Pedalforge.Engine.Drawing;
 using Pedalforge.Game.Effects;
-using Pedalforge.Game.Guidance;
 using Pedalforge.Game.Infrastructure;
 
 namespace Pedalforge.Workbench.Screens;
