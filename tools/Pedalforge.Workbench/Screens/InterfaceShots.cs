@@ -12,7 +12,7 @@ public static class InterfaceShots
         new("ui-secretary-typing", Saves.MidGame, game =>
             game.Do(() => game.Main.PopUps.SecretaryOn(SecretaryState.TutRaceMechanic)).Wait(1.4f)),
         new("ui-company-signing", Saves.MidGame, game => game.Tap(game.Main.Company.Header).Wait(1.2f)),
-        new("ui-intro-typing", null, game => game.Wait(0.3f)),
+        new("ui-intro-typing", null, game => game.Tap(game.Main.PopUps.Intro!.Layout.NextButton).Wait(1.5f)),
         new("ui-race-shine", Saves.MidGame, game =>
         {
             var band = Band(game.Main.Trek.startRace_btn);
