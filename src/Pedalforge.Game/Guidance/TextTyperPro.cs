@@ -1,4 +1,4 @@
 namespace Pedalforge.Game.Guidance;
 
-/// <summary>The writer of labels that colour parts of their text: its tags count as no letters.</summary>
+/// <summary>The writer that the signing helper uses. It writes as the plain writer does; colour tags, as ever, count as no letters.</summary>
 public sealed class TextTyperPro : TextTyper;

@@ -14,6 +14,7 @@ public sealed class TypewriterTests
     [Theory]
     [InlineData("Hello", 0.15f)]
     [InlineData("", 1 / 60f)]
+    [InlineData("<color=#4CD137>Go</color>!", 0.1f)]
     public void A_text_that_fits_in_a_frame_is_written_at_once_and_completes_once(string text, float frame)
     {
         using var game = Driver.Start(Saves.AfterTutorial);
@@ -23,6 +24,7 @@ public sealed class TypewriterTests
         typer.AddWriter(label, text, TextAsistent.SecondsPerCharacter, invisibleCharacters: true, () => completed++);
         game.Frame(frame);
         Assert.Equal((1, text, null), (completed, label.Text, label.VisibleLetters));
+        Assert.Equal(label.LetterCount, typer.characterIndex);
         Assert.Null(typer.uiText);
 
         game.Frame().Frame();
