@@ -1,4 +1,5 @@
 using Pedalforge.Engine.Drawing;
+using Pedalforge.Engine.Scenes;
 using Pedalforge.Engine.Widgets;
 
 namespace Pedalforge.Tests.Guidance;
@@ -68,5 +69,26 @@ public sealed class TypewriterTests
 
         game.Do(() => popUps.SecretaryOn(SecretaryState.CollectStoresCoins)).Wait(0.2f);
         Assert.Equal(0, message.VisibleLetters);
+    }
+
+    [Theory]
+    [InlineData(false, 0.5f)]
+    [InlineData(true, 4)]
+    public void The_arrow_waits_for_the_whole_text_and_only_the_quick_writer_hides_it_first(bool signs, float writing)
+    {
+        using var game = Driver.Start(Saves.AfterTutorial);
+        var panel = game.Main.Layers.Effects.Add(new Node().Hidden());
+        var label = panel.Add(new Label(new TextStyle(Typeface.Medium, 40, Colour.White), 900, 100)).Plain("Welcome to the team!");
+        var arrow = game.Main.Layers.Effects.Add(new Node());
+        label.Attach<TextAsistent>(signs
+            ? new TextSigningAsistent(label, label.Attach(new TextTyperPro())) { delay = 0.2f, errow = arrow, isNeeded = true }
+            : new TextAsistent(label, label.Attach(new TextTyper())) { delay = 0.2f, errow = arrow, isNeeded = true });
+
+        game.Do(() => panel.Active = true).Wait(0.3f);
+        Assert.Equal(signs, arrow.Active);
+
+        game.Do(() => arrow.Active = false).Wait(writing);
+        Assert.True(arrow.Active);
+        Assert.Null(label.VisibleLetters);
     }
 }
