@@ -106,4 +106,20 @@ public sealed class InterfaceHelperTests
         game.Wait(3);
         Assert.Equal(stopped, band.X);
     }
+
+    [Fact]
+    public void A_spinner_turns_in_game_time_and_a_turn_about_an_upright_axis_shows_its_back_mirrored()
+    {
+        using var game = Driver.Start(Saves.AfterTutorial);
+        var coin = game.Main.Layers.Effects.Add(new Node { Scale = new(2) });
+        coin.Attach(new RotateItem { rotSpeedY = 180, rotSpeedZ = 90, isReversed = true });
+
+        game.Wait(1);
+        Assert.Equal(-90, coin.Rotation, tolerance: 0.01f);
+        Assert.Equal(-2, coin.Scale.X, tolerance: 0.001f);
+        Assert.Equal(2, coin.Scale.Y);
+
+        game.Wait(0.5f);
+        Assert.Equal(0, coin.Scale.X, tolerance: 0.001f);
+    }
 }
