@@ -45,8 +45,8 @@ public sealed class RaceStartLayout : Node
             backpackRewardTxt = Theme.Caption(440, 28).Aligned(TextAlign.Left).At(70, -425));
 
         Add(Row(40,
-            startTraining_btn = Theme.Button("Race_Training", Palette.Blue, 380, 120, "training"),
-            startNpcRace_btn = Theme.Button("Race_Start", Palette.Action, 420, 130, "race"),
+            startTraining_btn = ButtonMissClick.On(Theme.Button("Race_Training", Palette.Blue, 380, 120, "training")),
+            startNpcRace_btn = LightEffectForButton.On(ButtonMissClick.On(Theme.Button("Race_Start", Palette.Action, 420, 130, "race"))),
             startPrivateRace_btn = Theme.Button("Race_Private", Palette.Violet, 300, 120).Hidden()).At(-360, -468));
         raceStartBtnCircleEffect = startNpcRace_btn.Add(new Box(Colour.Clear, 40) { Outline = Palette.Gold, OutlineWidth = 8 }.Sized(450, 160).Hidden());
         speedUpPanel = Add(new TrackSpeedUpLayout());
