@@ -10,7 +10,11 @@ public sealed class TrainingScene : RaceScene
         var panels = Panels.Add(new RacePanelsLayout());
         UI = Attach(new UIController(this, panels));
         Attach(new BikesSpawner(this));
-        Training = Attach(new UITrainingController(this, Dialogs.Add(new TrainingLayout())));
+        var layout = Dialogs.Add(new TrainingLayout());
+
+        // The hint speaks over the hand's dark veil, which leaves only the control that it asks for uncovered.
+        Effects.Add(layout.Hint);
+        Training = Attach(new UITrainingController(this, layout));
     }
 
     public UIController UI { get; }
