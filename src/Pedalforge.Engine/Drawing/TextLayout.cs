@@ -16,8 +16,11 @@ internal sealed class TextLayout
     private TextStyle style;
     private Vector2 box;
     private bool hasRuns;
+    private int? visibleLetters;
 
     public float FontSize { get; private set; }
+
+    public int LetterCount => text.Length;
 
     /// <summary>The width of the longest line.</summary>
     public float Width { get; private set; }
@@ -30,6 +33,20 @@ internal sealed class TextLayout
                 Shape();
 
             return runs;
+        }
+    }
+
+    /// <summary>How many letters from the start are drawn; the rest keep their places unseen. All when null.</summary>
+    public int? VisibleLetters
+    {
+        get => visibleLetters;
+        set
+        {
+            if (visibleLetters == value)
+                return;
+
+            visibleLetters = value;
+            hasRuns = false;
         }
     }
 
@@ -105,9 +122,10 @@ internal sealed class TextLayout
                 _ => -Measure(line) / 2,
             };
 
-            for (int start = line.Start.Value, end = start + 1; end <= line.End.Value; end++)
+            int lineEnd = Math.Min(line.End.Value, visibleLetters ?? int.MaxValue);
+            for (int start = line.Start.Value, end = start + 1; end <= lineEnd; end++)
             {
-                if (end < line.End.Value && colours?[end] == colours?[start])
+                if (end < lineEnd && colours?[end] == colours?[start])
                     continue;
 
                 AddRun(start..end, ref x, baseline);

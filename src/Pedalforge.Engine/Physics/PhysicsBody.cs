@@ -84,13 +84,6 @@ public sealed class PhysicsBody
         }
     }
 
-    /// <summary>A body that is not simulated takes no part in the world at all.</summary>
-    public bool IsSimulated
-    {
-        get => Body.Enabled;
-        set => Body.Enabled = value;
-    }
-
     /// <summary>Checked against tunnelling through thin ground at speed.</summary>
     public bool IsFast
     {
@@ -118,12 +111,6 @@ public sealed class PhysicsBody
 
     /// <summary>A torque for this step, counter-clockwise when positive.</summary>
     public void AddTorque(float torque) => Body.ApplyTorque(torque);
-
-    public void AddForce(Vector2 force) => Body.ApplyForce(PhysicsWorld.ToAether(force));
-
-    public Vector2 WorldPoint(Vector2 local) => PhysicsWorld.FromAether(Body.GetWorldPoint(PhysicsWorld.ToAether(local)));
-
-    public Vector2 LocalPoint(Vector2 world) => PhysicsWorld.FromAether(Body.GetLocalPoint(PhysicsWorld.ToAether(world)));
 
     /// <summary>Puts the body somewhere at once, still, as if it had always been there.</summary>
     public void Place(Vector2 position, float degrees)

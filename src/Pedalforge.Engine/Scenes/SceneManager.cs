@@ -41,15 +41,6 @@ public sealed class SceneManager
 
     public List<Node> FindAllWithTag(string tag) => Root.Tree().FindAll(node => node.Tag == tag);
 
-    public void DestroyAllWithTag(string tag)
-    {
-        foreach (var node in Root.Tree(includeInactive: true))
-        {
-            if (node.Tag == tag)
-                node.Destroy();
-        }
-    }
-
     internal void SwitchIfDue()
     {
         if (pending is not { } load)

@@ -14,6 +14,9 @@ public class Button : Node
     /// <summary>That touch ended, wherever it was by then.</summary>
     public event Action? Released;
 
+    /// <summary>A tap went through, after the listeners had their turn; unlike them, <see cref="Bind"/> leaves it be.</summary>
+    public event Action? Clicked;
+
     public bool Interactable { get; set; } = true;
 
     public bool IsHovered { get; internal set; }
@@ -64,6 +67,7 @@ public class Button : Node
     {
         OnClick();
         listeners?.Invoke();
+        Clicked?.Invoke();
     }
 
     protected virtual void OnPress(Vector2 point) { }

@@ -47,6 +47,19 @@ public class Label : Node
     /// <summary>Off for whatever the player typed, which is shown as it stands.</summary>
     public bool ReadsMarkup { get; set; } = true;
 
+    /// <summary>
+    /// Draws only this many letters from the start, colour tags not counted, while the text keeps the layout it has
+    /// when whole: for text that is being written out. All of it when null.
+    /// </summary>
+    public int? VisibleLetters
+    {
+        get => layout.VisibleLetters;
+        set => layout.VisibleLetters = value;
+    }
+
+    /// <summary>How many letters the text has, colour tags not counted.</summary>
+    public int LetterCount => Layout.LetterCount;
+
     /// <summary>The size that the text had to take to fit.</summary>
     public float FittedSize => Layout.FontSize;
 

@@ -34,7 +34,7 @@ public sealed class CheckInternet() : GameSingleton<CheckInternet>
 
     public void CloseErrorMessage()
     {
-        SoundManager.PlaySound(Sound.MessageOff);
+        ButtonClick.Slide();
         internetErrorText.Later(0.3f, () => internetErrorText.Active = false);
     }
 

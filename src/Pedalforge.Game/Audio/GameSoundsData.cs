@@ -36,7 +36,8 @@ public sealed class GameSoundsData : Singleton<GameSoundsData>
     private sealed class Desk(AudioMixer mixer)
     {
         public AudioMixerGroup Effects { get; } = mixer.AddGroup(Volume.Sound.Parameter);
-        public AudioMixerGroup Music { get; } = mixer.AddGroup(Volume.Music.Parameter);
+        // The player's music volume sits under a trim of the mix, which stands at 0 dB unless a mix slider moves it.
+        public AudioMixerGroup Music { get; } = mixer.AddGroup(Volume.Music.Parameter, mixer.AddGroup(MixLevels.MusicParameter));
         public AudioMixerSnapshot Normal { get; } = mixer.AddSnapshot(0);
         public AudioMixerSnapshot InMenu { get; } = mixer.AddSnapshot(-6);
         public AudioMixerSnapshot Mute { get; } = mixer.AddSnapshot(-80);

@@ -15,6 +15,8 @@ public sealed class BackpackTile : Node
     public const float TileWidth = 200;
     public const float TileHeight = 150;
 
+    private const float TabY = TileHeight / 2 - 2;
+
     public BackpackTile(BackpackTileKind kind, int tier)
     {
         Size = new(TileWidth, TileHeight);
@@ -32,11 +34,13 @@ public sealed class BackpackTile : Node
             return;
         }
 
-        Image = Add(new Picture(LootBoxController.backpackSprites[tier], 90, 90).At(0, 6));
+        // The league or the price rides on a tab over the tile's top edge, which leaves the backpack room to show.
+        Image = Add(new Picture(LootBoxController.backpackSprites[tier], 108, 108).At(0, 10));
         Add(new Box(Palette.Ink.WithAlpha(0.7f), 14).Sized(TileWidth - 22, 46).At(0, -46));
         TimeText = Add(Theme.Heading(TileWidth - 40, 30).At(0, -46));
-        Caption = Add(Theme.Caption(TileWidth - 20, 24).Coloured(Colour.White).At(0, 58));
-        PriceText = Add(new Price(CurrencyType.Hearts, 24).At(0, 58).Hidden());
+        Add(new Box(Palette.Ink, 17) { Outline = colour, OutlineWidth = 3 }.Sized(TileWidth - 44, 36).At(0, TabY));
+        Caption = Add(Theme.Caption(TileWidth - 60, 24).Coloured(Colour.White).At(0, TabY));
+        PriceText = Add(new Price(CurrencyType.Hearts, 24).At(0, TabY).Hidden());
         if (kind == BackpackTileKind.Ready)
         {
             TimeText.Phrase("Backpack_Open");

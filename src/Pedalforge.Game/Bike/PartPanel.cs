@@ -20,6 +20,8 @@ public sealed class PartPanel : Popup
         Body.Y = -50;
         Body.AddRange(
             bgPanel_img = (Box)Theme.Card(PanelWidth, PanelHeight),
+            // The figures sit in a dark well, so that they read on a plate of any rarity's colour.
+            Theme.Well(600, 440).At(220, 70),
             rarity_txt = Theme.Heading(420, 40).At(-340, 290),
             Theme.Framed(item_img = new Picture((Sprite?)null, 430, 330), Palette.Paper).At(-340, 80),
             itemName_txt = Theme.Heading(460, 44).At(-340, -134),
@@ -127,6 +129,7 @@ public sealed class PartPanel : Popup
             ahead = Theme.Bar(420, 34, Palette.Mint.WithAlpha(0.45f)).At(10, -18),
             current = new FillBar(Palette.Go) { Radius = 17 }.Sized(420, 34).At(10, -18),
             score = Theme.Heading(300, 34).At(90, 26));
+        ahead.Track = Palette.Card;
         return row.At(270, y);
     }
 }

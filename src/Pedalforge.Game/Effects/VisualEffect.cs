@@ -22,7 +22,7 @@ public sealed class VisualEffect : Node
     {
         var rays = Add(new Picture("effects/rays", side, side) { Tint = tint.WithAlpha(0.75f), Position = at, Scale = new(0.2f) });
         rays.ScaleTo(1, 0.6f, Ease.OutCubic);
-        rays.EachFrame(() => rays.Rotation -= degreesPerSecond * Clock.DeltaTime);
+        rays.Attach(new RotateItem { rotSpeedZ = degreesPerSecond, isReversed = true });
         return this;
     }
 

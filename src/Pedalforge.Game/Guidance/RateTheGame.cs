@@ -39,7 +39,7 @@ public sealed class RateTheGame(MainScene main) : GameSingleton<RateTheGame>
 
     public void Rate()
     {
-        SoundManager.PlaySound(Sound.ButtonClick);
+        ButtonClick.Click();
         Platform.Links.Open(Platform.Settings.StorePageLink);
         Saved.Preferences.SetInt(NoRateKey, 1);
         HideRate();
@@ -47,20 +47,20 @@ public sealed class RateTheGame(MainScene main) : GameSingleton<RateTheGame>
 
     public void Feedback()
     {
-        SoundManager.PlaySound(Sound.ButtonClick);
+        ButtonClick.Click();
         Platform.Links.Open(Platform.Settings.SupportMailLink);
         HideRate();
     }
 
     public void Later()
     {
-        SoundManager.PlaySound(Sound.ButtonClick);
+        ButtonClick.Click();
         HideRate();
     }
 
     public void DontShowAgain()
     {
-        SoundManager.PlaySound(Sound.ButtonClick);
+        ButtonClick.Click();
         Saved.Preferences.SetInt(NoRateKey, 1);
         HideRate();
     }

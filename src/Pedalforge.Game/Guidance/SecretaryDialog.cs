@@ -8,6 +8,7 @@ public sealed class SecretaryDialog : Popup
 
     private readonly Node[] speech;
     private readonly Node pictureFrame;
+    private readonly TextAsistent typing;
 
     public SecretaryDialog()
     {
@@ -25,6 +26,9 @@ public sealed class SecretaryDialog : Popup
         ];
         Body.AddRange(speech);
         Array.ForEach(speech, part => part.Scale = Vector2.Zero);
+
+        // She writes as the speech box settles.
+        typing = TextAsistent.On(Message, delay: 0.35f);
     }
 
     public Picture Portrait { get; }
@@ -46,6 +50,10 @@ public sealed class SecretaryDialog : Popup
         Message.Sized(TextWidth - room, 270).At(room / 2, title == "" ? 50 : 10);
         pictureFrame.Y = Message.Y;
         Pop(speech, to: 1, seconds: 0.5f);
+
+        // A new message over an open dialog is written out afresh, as on opening.
+        typing.Enabled = false;
+        typing.Enabled = true;
     }
 
     /// <summary>Does nothing when the dialog is closed or closing.</summary>
@@ -54,7 +62,7 @@ public sealed class SecretaryDialog : Popup
         if (!IsOpen)
             return;
 
-        SoundManager.PlaySound(Sound.MessageOff);
+        ButtonClick.Slide();
         Close(hideAfter: 0.6f);
         Message.Text = "";
         Pop([.. speech.Reverse()], to: 0, seconds: 0.3f);

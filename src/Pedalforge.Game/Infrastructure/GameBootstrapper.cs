@@ -9,6 +9,7 @@ public sealed class GameBootstrapper : Singleton<GameBootstrapper>
     {
         var curtain = new InitialCurtain();
         Runtime.Current.Scenes.Persistent.Add(TitleLayout.Create().With(curtain));
+        FadeManager.Create();
         _game = new Game(this, curtain);
         _game.StateMachine.Enter<BootstrapState>();
     }

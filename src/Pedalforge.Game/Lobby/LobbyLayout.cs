@@ -17,7 +17,7 @@ public sealed class LobbyLayout : Node
                 Theme.Body(1040, 90, size: 34).Phrase("Lobby_Pitch").At(0, 230),
                 Theme.Well(1080, 210).At(0, 60).With(
                     Strip = new ScrollView(Axis.Horizontal, 1060, 200, strip) { Padding = (1060 - ThumbnailWidth - Theme.OutlineWidth) / 2 },
-                    new Box(Palette.Action, 4).Sized(8, 200)),
+                    new Box(Colour.Clear, 24) { Outline = Palette.Action, OutlineWidth = 8 }.Sized(ThumbnailWidth + 34, 196)),
                 hostButton = Theme.Button("Lobby_Host", Palette.Go, 440, 100, "race").At(-250, -200),
                 clientButton = Theme.Button("Lobby_Client", Palette.Blue, 440, 100, "next").At(250, -200))));
     }

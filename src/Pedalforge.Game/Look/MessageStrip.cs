@@ -15,7 +15,10 @@ public sealed class MessageStrip : Node
 
     protected override void Draw(Painter painter)
     {
-        painter.Fill(Bounds, 22, Palette.Ink.WithAlpha(0.94f));
+        var band = Bounds;
+        painter.Fill(band, 22, Palette.Card.WithAlpha(0.96f));
+        painter.Fill(Rect.Around(new(0, Height / 4), new(Width - 24, Height / 2 - 12)), 14, Colour.White.WithAlpha(0.06f));
+        painter.Outline(band, 22, Palette.Ink, Theme.OutlineWidth);
         foreach (float y in (ReadOnlySpan<float>)[Height / 2 - 8, 8 - Height / 2])
             painter.Line(new(30 - Width / 2, y), new(Width / 2 - 30, y), LinesColour, 6);
     }

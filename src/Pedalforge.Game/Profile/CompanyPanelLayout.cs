@@ -29,6 +29,9 @@ public sealed class CompanyPanelLayout : Dialog
         companyName_txt.ReadsMarkup = false;
         companyNameInputField.Backing.Add(new Box(Palette.Paper, 20) { Outline = Palette.Ink, OutlineWidth = 5 }.Sized(490, 88));
         placeHolder = companyNameInputField.Backing.Add(Theme.Caption(430, 32).Coloured(Palette.Muted).Phrase("Company_TypeName"));
+
+        // The company's name is signed anew whenever the panel opens.
+        TextSigningAsistent.On(companyName_txt, delay: 0.3f);
     }
 
     public Picture rider_img { get; }

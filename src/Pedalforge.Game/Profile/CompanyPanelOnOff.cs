@@ -23,7 +23,7 @@ public sealed class CompanyPanelOnOff(MainScene main) : GameSingleton<CompanyPan
         }
 
         Layout.blackBg_btn.RemoveAllListeners();
-        Layout.ExitButton.Bind(() => SoundManager.PlaySound(Sound.LockedBtn));
+        Layout.ExitButton.Bind(ButtonClick.LockClick);
     }
 
     public void MyCompanyPanelOff()

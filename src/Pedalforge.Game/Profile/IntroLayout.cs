@@ -11,7 +11,7 @@ public sealed class IntroLayout : Popup
             new Picture("ui/logo", 230, 230).At(0, 205),
             Theme.Shout(800, 64).Phrase("Intro_Welcome").At(0, 40),
             Theme.Body(780, 120, size: 36).Phrase("Intro_Lead").At(0, -72)).At(220, 0),
-        main_txt = Column(18, Step("race", "Intro_Race"), Step("parts", "Intro_Build"), Step("business", "Intro_Sell")).At(220, 100).Hidden(),
+        main_txt = Column(18, Step("race", "Intro_Race", 0.1f), Step("parts", "Intro_Build", 1), Step("business", "Intro_Sell", 1.8f)).At(220, 100).Hidden(),
         NextButton = Theme.Button("Intro_Next", Palette.Action, 440, 110, "next").At(30, -236),
         SkipButton = Theme.Button("Intro_Skip", Palette.Blue, 350, 90, "skip").At(460, -236)));
 
@@ -20,7 +20,11 @@ public sealed class IntroLayout : Popup
     public Button NextButton { get; }
     public Button SkipButton { get; }
 
-    private static Box Step(string icon, string phrase) => Theme.Well(830, 136).With(
-        Theme.Icon(icon, 104).At(-340, 0),
-        Theme.Body(660, 112, size: 34).Aligned(TextAlign.Left).Phrase(phrase).At(62, 0));
+    // The three promises are written out one after the other as they appear.
+    private static Box Step(string icon, string phrase, float typingDelay)
+    {
+        var text = Theme.Body(660, 112, size: 34).Aligned(TextAlign.Left).Phrase(phrase).At(62, 0);
+        TextAsistent.On(text, typingDelay);
+        return Theme.Well(830, 136).With(Theme.Icon(icon, 104).At(-340, 0), text);
+    }
 }

@@ -5,7 +5,7 @@ public sealed class RankUpLayout : Dialog
 {
     public RankUpLayout() : base(860, 700, Palette.Go)
     {
-        var rays = new Picture("effects/rays", 380, 380) { Tint = Palette.Gold };
+        var rays = new Picture("effects/rays", 380, 380) { Tint = Palette.Gold }.With(new RotateItem { rotSpeedZ = 15 });
         Title.Phrase("Company_RankUpTitle");
         ExitButton.Active = false;
         Body.AddRange(
@@ -13,7 +13,6 @@ public sealed class RankUpLayout : Dialog
             companyRankTxt = Theme.Heading(700, 56).At(0, -10),
             RankBar = new RankBar(700).At(0, -130),
             companyRankUpBtn = Theme.Button("Company_RankUp", Palette.Action, 480, 104, "upgrade").At(0, -260));
-        EachFrame(() => rays.Rotation += 15 * Clock.RealDeltaTime);
     }
 
     public Label currentCompanyRankTxt { get; }

@@ -183,7 +183,7 @@ public sealed class BeforeRaceStartController(MainScene main, RaceStartLayout la
         CheckTracksState();
     }
 
-    public void ScrollChangePanelSoundOn() => SoundManager.PlaySound(Sound.LockedBtn);
+    public void ScrollChangePanelSoundOn() => ButtonClick.LockClick();
 
     protected override void Awake()
     {

@@ -37,7 +37,7 @@ public sealed class RacePageLayout : Node
             Theme.Icon("star", 40).At(-140, -34),
             newBikeTotalScoreText_txt = Theme.Caption(250, 28).Coloured(Palette.Gold).Aligned(TextAlign.Left).At(15, -36)));
 
-        startRace_btn = Add(new ThickButton(Palette.Action, 380, 190).At(745, -300));
+        startRace_btn = Add(LightEffectForButton.On(ButtonMissClick.On(new ThickButton(Palette.Action, 380, 190))).At(745, -300));
         startRace_btn.Showing(
             Theme.Shout(320, 92).Phrase("Race_Start").At(0, 30),
             Row(10, Theme.Icon("power", 50), newBikeBtnPowerText_txt = Theme.Heading(200, 44).Hugging()).At(0, -50),

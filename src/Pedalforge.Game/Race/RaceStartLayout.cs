@@ -22,7 +22,7 @@ public sealed class RaceStartLayout : Node
 
         var card = Add(Theme.Card(700, 960).At(575, -20));
         card.AddRange(
-            Theme.Framed(trackImg = new Picture((Sprite?)null, 620, 300) { Clips = true }).At(0, 305),
+            Window(trackImg = new Picture((Sprite?)null, 620, 388), 620, 300).At(0, 305),
             TrackName = Theme.Heading(600, 40).At(0, 130),
             Theme.Well(640, 250).At(0, -20),
             Theme.Framed(racerImg = new Picture((Sprite?)null, 110, 110), Palette.Blue).At(-250, 40),
@@ -34,22 +34,32 @@ public sealed class RaceStartLayout : Node
             Theme.Caption(150, 24).Phrase("Race_Mechanics").At(-240, -112));
 
         for (int slot = 0; slot < RaceMechanicsRecord.Slots; slot++)
-            Mechanics.Add(card.Add(new MechanicTile().At(-248 + slot * 124, -215)));
+            Mechanics.Add(card.Add(new MechanicTile().At(-248 + slot * 124, -235)));
 
         card.AddRange(
-            Theme.Well(640, 130).At(0, -340),
+            Theme.Well(640, 130).At(0, -405),
             new Node(
                 blankBackpackIcons = new Picture("backpacks/backpack-blank", 110, 124),
-                backpackImg = new Picture((Sprite?)null, 110, 124)).At(-250, -340),
-            backpackNameTxt = Theme.Heading(440, 36).Aligned(TextAlign.Left).At(70, -310),
-            backpackRewardTxt = Theme.Caption(440, 28).Aligned(TextAlign.Left).At(70, -360));
+                backpackImg = new Picture((Sprite?)null, 110, 124)).At(-250, -405),
+            backpackNameTxt = Theme.Heading(440, 36).Aligned(TextAlign.Left).At(70, -375),
+            backpackRewardTxt = Theme.Caption(440, 28).Aligned(TextAlign.Left).At(70, -425));
 
         Add(Row(40,
-            startTraining_btn = Theme.Button("Race_Training", Palette.Blue, 380, 120, "training"),
-            startNpcRace_btn = Theme.Button("Race_Start", Palette.Action, 420, 130, "race"),
+            startTraining_btn = ButtonMissClick.On(Theme.Button("Race_Training", Palette.Blue, 380, 120, "training")),
+            startNpcRace_btn = LightEffectForButton.On(ButtonMissClick.On(Theme.Button("Race_Start", Palette.Action, 420, 130, "race"))),
             startPrivateRace_btn = Theme.Button("Race_Private", Palette.Violet, 300, 120).Hidden()).At(-360, -468));
         raceStartBtnCircleEffect = startNpcRace_btn.Add(new Box(Colour.Clear, 40) { Outline = Palette.Gold, OutlineWidth = 8 }.Sized(450, 160).Hidden());
         speedUpPanel = Add(new TrackSpeedUpLayout());
+    }
+
+    /// <summary>A picture that fills its frame from edge to edge, cut above and below where it is taller.</summary>
+    private static Node Window(Picture picture, float width, float height)
+    {
+        float outline = Theme.OutlineWidth;
+        return new Node(
+            new Node(picture) { Clips = true }.Sized(width, height),
+            new Box(Colour.Clear, 10) { Outline = Palette.Ink, OutlineWidth = outline }.Sized(width + outline, height + outline))
+            .Sized(width, height);
     }
 
     public List<TrackTile> tracks { get; } = [];

@@ -77,8 +77,32 @@ public sealed class TrophiesProgressItemsController(MainScene main, TrophyRoadLa
 
     public void ButtonSoundOnly() => SoundManager.PlaySound(Sound.Slider);
 
-    /// <summary>Claims a reward: it is booked with its claim mark, and counted up on the funds panel.</summary>
+    public void DpFundsOn(int i, int value) => FundsOn(road.Rows[0], i, value);
+
+    public void HeartsFundsOn(int i, int value) => FundsOn(road.Rows[1], i, value);
+
+    public void CoinsFundsOn(int i, int value) => FundsOn(road.Rows[2], i, value);
+
+    /// <summary>Claims a reward of a row by the named operation of its currency.</summary>
     public void FundsOn(RewardRow row, int index)
+    {
+        int value = row.Rewards[index].Amount;
+        switch (row.Currency)
+        {
+            case CurrencyType.Dp:
+                DpFundsOn(index, value);
+                break;
+            case CurrencyType.Hearts:
+                HeartsFundsOn(index, value);
+                break;
+            default:
+                CoinsFundsOn(index, value);
+                break;
+        }
+    }
+
+    /// <summary>Claims a reward: it is booked with its claim mark, and counted up on the funds panel.</summary>
+    private void FundsOn(RewardRow row, int index, int value)
     {
         if (IsClaimed(row, index) || !IsUnlocked(row, index))
             return;
@@ -93,7 +117,6 @@ public sealed class TrophiesProgressItemsController(MainScene main, TrophyRoadLa
             SaveProgress();
         }
 
-        int value = row.Rewards[index].Amount;
         claimStart = Wallet.Instance.Settled(row.Currency);
         road.fundsTxt.Text = row.Currency.Format(claimStart);
         road.fundsIcons.Sprite = row.Currency.Icon;

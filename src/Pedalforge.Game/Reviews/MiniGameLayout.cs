@@ -24,13 +24,37 @@ public sealed class MiniGameLayout : Node
                     Theme.Icon("clock", 44))
                     .At(660, 180),
                 backgroundContainer = new Box(Palette.Well, 30).Sized(BarWidth, 190).At(0, -40).With(
+                    Skyline(),
+                    new Box(Road, 14).Sized(BarWidth - 16, 30).At(0, -79),
                     new Box(Palette.Muted, 4).Sized(BarWidth - 40, 8).At(0, -70),
+                    Row(36, Enumerable.Range(0, 16).Select(_ => new Box(Palette.Paper.WithAlpha(0.55f), 3).Sized(40, 5))).At(0, -84),
                     hook = new Box(Palette.Gold.WithAlpha(0.35f), 18) { Outline = Palette.Gold, OutlineWidth = 4 }.Sized(350, 190).With(
                         shadow = new StoreBikePicture(BikeWidth * 0.9f)),
                     bike = new StoreBikePicture(BikeWidth)),
                 tapTxt = Theme.Heading(1000, 40).Phrase("Reviews_Hold").At(0, -180),
                 tutHandContainer = new Node().At(0, -40)),
             startLights = Theme.Card(330, 130, Palette.Ink).At(0, 60).With(Row(24, lights)));
+    }
+
+    private static Colour Road { get; } = Colour.Hex("383E72");
+
+    /// <summary>Far-off houses along the test road, pale and without outline, with a few lit windows.</summary>
+    private static Node Skyline()
+    {
+        float[] heights = [70, 110, 85, 130, 60, 100, 120, 75, 95, 140, 80, 105, 65, 115];
+        float width = BarWidth / heights.Length;
+        var street = new Node().At(0, -65);
+        for (int i = 0; i < heights.Length; i++)
+        {
+            float x = -BarWidth / 2 + 20 + (width - 40f / heights.Length) * (i + 0.5f);
+            var house = new Box(Palette.Raised.WithAlpha(0.45f), 6).Sized(width - 10, heights[i]).At(x, heights[i] / 2);
+            if (i % 3 != 1)
+                house.Add(new Box(Palette.Gold.WithAlpha(0.35f), 3).Sized(16, 20).At(i % 2 == 0 ? -14 : 14, heights[i] / 2 - 28));
+
+            street.Add(house);
+        }
+
+        return street;
     }
 
     public Button bgButton { get; }

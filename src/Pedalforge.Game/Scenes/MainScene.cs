@@ -64,6 +64,7 @@ public sealed class MainScene : Scene
         Attach(new MainVideoRewards(this));
         Attach(new InitializeCloudServices());
         Attach(new Android_Notification());
+        Attach(new Ios_Notification());
         Leaderboard = Attach(new LeaderboardSheet(this));
     }
 

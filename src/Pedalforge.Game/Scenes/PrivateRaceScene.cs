@@ -35,6 +35,7 @@ public sealed class PrivateRaceScene : RaceScene
         // The race is laid after the lobby, so that the lobby has started, and holds it, before the track is in place.
         var panels = Panels.Add(new RacePanelsLayout());
         UI = Attach(new UIController(this, panels));
+        Attach(new BikesSpawner(this));
         Reward = Attach(new RaceReward(Panels, new GameManagerResult(), UI.CloseEndPanels, () => PauseMenu.Instance.BackToMainScene()));
         Attach(new RaceVideoRewards(UI, Reward));
         Attach(new PlayerScoreData(this));

@@ -8,7 +8,7 @@ public sealed class LanguageButtonsOnOff(LanguageDropdown dropdown) : Singleton<
         if (value < 0 || value >= Languages.Count)
             return;
 
-        SoundManager.PlaySound(Sound.LenguageBtn);
+        ButtonClick.CircleEffectSound();
         SetLanguage(Languages[value]);
         DropdownItemSelected();
 

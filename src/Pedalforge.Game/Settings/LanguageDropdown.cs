@@ -6,6 +6,8 @@ public sealed class LanguageDropdown : Node
     public static readonly IReadOnlyList<string> OwnNames =
         ["English", "Українська", "Русский", "Español", "Français", "Italiano", "Português", "Deutsch"];
 
+    private const float ListShift = 70;
+
     private readonly ThickButton[] options;
 
     public LanguageDropdown()
@@ -23,7 +25,8 @@ public sealed class LanguageDropdown : Node
         // A tap anywhere beside the list folds it.
         var shield = new Button().Sized(Canvas.Width * 2, Canvas.Height * 2);
         shield.Bind(Fold);
-        List = new Node(shield, Theme.Card(720, 440).With(Grid(2, 14, options))).Hidden();
+        // The list opens towards the right, so that it leaves the names of the settings beside it readable.
+        List = new Node(shield, Theme.Card(720, 440).At(ListShift, 0).With(Grid(2, 14, options))).Hidden();
         Button.Bind(() => List.Active = !List.Active);
         AddRange(Button, List);
     }

@@ -69,7 +69,7 @@ public sealed class SettingController(MainScene main) : GameSingleton<SettingCon
 
     public void PravicyPolicy()
     {
-        SoundManager.PlaySound(Sound.ButtonClick);
+        ButtonClick.Click();
         var platform = Runtime.Current.Platform;
         platform.Links.Open(platform.Settings.PrivacyPolicyLink);
     }

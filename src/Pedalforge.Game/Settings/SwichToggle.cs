@@ -14,7 +14,7 @@ public sealed class SwichToggle(SwitchLayout toggle) : Component
 
     public void OnSwitch(bool on)
     {
-        SoundManager.PlaySound(Sound.LenguageBtn);
+        ButtonClick.CircleEffectSound();
         Show(on);
         var tutorials = TutorialsData.Instance;
         tutorials.isTutOn = on;

@@ -15,14 +15,16 @@ public sealed class EmployeeCardLayout : Dialog
                 currentTask_txt = Theme.Heading(540, 40).At(100, 140),
                 unemployed_txt = Theme.Body(540, 90).Coloured(Palette.Soft).Phrase("Staff_Unemployed").At(100, 110),
                 taskProgress_go = new Node(
-                    progressTimerFill = Theme.Bar(420, 34).At(-40, 0),
-                    Theme.Icon("clock", 50).At(-270, 0),
-                    timer_txt = Theme.Heading(300, 30).At(-40, 0)).At(100, 60),
+                    progressTimerFill = Theme.Bar(400, 44).At(10, 0),
+                    Theme.Icon("clock", 56).At(-236, 0),
+                    timer_txt = Theme.Heading(320, 32).At(10, 0)).At(100, 60),
                 Row(10, rewardIcon = new Picture(CurrencyType.Dp.Icon, 64, 64), rewardPrice_txt = Theme.Heading(200, 44).Hugging())
                     .At(-290, -100),
                 completeTaskNow_btn = Theme.Button(null, Palette.Action, 400, 100).At(150, -100)),
             employeeInterface_RaceMechData_go = new Node().Hidden());
 
+        // The bar lies in the dark well, so its empty part takes the card's colour to stay visible.
+        progressTimerFill.Track = Palette.Card;
         var face = completeTaskNow_btn.Caption;
         claimeRewardTextBtn_txt = face;
         completeTaskNow_btn.Showing(completeTaskNowTextBtn_go = Row(12,

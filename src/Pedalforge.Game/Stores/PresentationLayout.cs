@@ -26,12 +26,12 @@ public sealed class PresentationLayout : Popup
                     Column(4,
                         Theme.Caption(360, 26).Phrase("Stores_Power"),
                         Row(10, Theme.Icon("power", 56), infoPower_txt = Theme.Heading(200, 52).Hugging())))
-                    .At(0, 270),
-                Column(18,
+                    .At(0, 276),
+                Column(12,
                     frameLine = InfoLine("part-frames", infoFrame_txt = Theme.Body(400, 60, 28)),
                     InfoLine("part-batteries", infoBattery_txt = Theme.Body(400, 60, 28)),
                     InfoLine("part-engines", infoEngine_txt = Theme.Body(400, 60, 28)))
-                    .At(0, 118),
+                    .At(0, 88),
                 salePreview = new Node(
                     Theme.Well(500, 220).With(
                         Theme.Caption(460, 26).Phrase("Stores_SalePays").At(0, 84),

@@ -21,14 +21,16 @@ public sealed class StoreStatusLayout : Dialog
             sellStatus_txt = Theme.Heading(440, 44).At(235, 245),
             description_txt = Theme.Body(440, 150, 30).At(235, 120),
             Column(12,
-                Row(12, coinsIcon = Theme.Icon(CurrencyType.Coins, 56), saleReward_txt = Theme.Heading(150, 40).Hugging()),
-                Row(12, xpIcon = Theme.Icon(CurrencyType.Xp, 56), xp_txt = Theme.Heading(150, 40).Hugging()),
-                Row(12, heartIcon = Theme.Icon(CurrencyType.Hearts, 56), heart_txt = Theme.Heading(150, 40).Hugging()))
+                Row(12, IconSocket(CurrencyType.Coins, coinsIcon = Theme.Icon(CurrencyType.Coins, 56)), saleReward_txt = Theme.Heading(150, 40).Hugging()),
+                Row(12, IconSocket(CurrencyType.Xp, xpIcon = Theme.Icon(CurrencyType.Xp, 56)), xp_txt = Theme.Heading(150, 40).Hugging()),
+                Row(12, IconSocket(CurrencyType.Hearts, heartIcon = Theme.Icon(CurrencyType.Hearts, 56)), heart_txt = Theme.Heading(150, 40).Hugging()))
                 .At(560, -40),
-            Row(16, Theme.Icon("clock", 60), timer_txt = Theme.Heading(240, 38).Hugging()).At(-480, -175),
-            timerProgress_GO = Theme.Bar(360, 44, Palette.Gold).At(-160, -175),
-            Row(16, Theme.Icon("store", 60), copiesSold_txt = Theme.Heading(420, 36).Hugging()).At(-330, -262),
-            sell_btn.At(235, -225));
+            Theme.Icon("clock", 60).At(-610, -150),
+            timer_txt = Theme.Heading(540, 38).Aligned(TextAlign.Left).At(-298, -150),
+            timerProgress_GO = Theme.Bar(600, 40, Palette.Gold).At(-340, -212),
+            Theme.Icon("store", 60).At(-610, -280),
+            copiesSold_txt = Theme.Heading(540, 36).Aligned(TextAlign.Left).At(-298, -280),
+            sell_btn.At(255, -225));
         timerProgressFill_img = (FillBar)timerProgress_GO;
         Body.Scale = Vector2.Zero;
     }
@@ -56,6 +58,13 @@ public sealed class StoreStatusLayout : Dialog
     public StoreBikePicture fullBike_go { get; }
     public Label noSale_txt { get; }
     public Button storeExit_btn => ExitButton;
+
+    /// <summary>
+    /// A faint copy of a reward's icon under the real one, so that a figure never stands alone while the real icon waits
+    /// for the payout.
+    /// </summary>
+    private static Node IconSocket(CurrencyType type, Node icon) =>
+        new Node(new Picture(type.Icon, 56, 56) { Alpha = 0.45f }, icon).Sized(56, 56);
 
     /// <summary>Turns the action button to one of its faces, in the colour of that action.</summary>
     public void ShowFace(Node face)

@@ -1,5 +1,6 @@
 using Pedalforge.Engine.Drawing;
 using Pedalforge.Game.Bike;
+using Pedalforge.Game.Race.Scene.Views;
 
 namespace Pedalforge.Tests.Bike;
 
@@ -68,7 +69,9 @@ public sealed class BikeDrawingTests
         using var game = Driver.Start(RaceBikeOnFrame3);
         var (track, workshop) = (new BikePicture(), new BikePicture());
 
-        game.Do(() => RaceBikeView.DrawRacingBikeForRace(track)).Do(() => RaceBikeView.DrawWorkshopRacingBike(workshop));
+        // The track's sprite sets belong to a race scene; here the main scene carries them.
+        game.Do(() => game.Main.Layers.Screens.Attach(new BikePartSprites()))
+            .Do(() => RaceBikeView.DrawRacingBikeForRace(track)).Do(() => RaceBikeView.DrawWorkshopRacingBike(workshop));
 
         Assert.Equal(PartPictures.Big(ItemCategory.Batteries, 0, 3), track.battery.Sprite);
         Assert.All(track.font, label => Assert.False(label.Active));

@@ -14,5 +14,6 @@ public static class Gallery
         .. StaffShots.All,
         .. ShopShots.All,
         .. RaceShots.All,
+        .. InterfaceShots.All,
     ];
 }

@@ -18,7 +18,6 @@ public sealed class BikeRig
     private const float FrameMass = 1.6f;
     private const float FrameInertia = 1.5f;
     private const float WheelMass = 0.6f;
-    private const float Friction = 2;
 
     private static readonly Vector2 CentreOfMass = new(0, -0.3f);
 
@@ -33,8 +32,8 @@ public sealed class BikeRig
 
         (RearWheel, RearWheelCollider) = Wheel(world, origin + new Vector2(-AxleX, AxleY), tag);
         (FrontWheel, FrontWheelCollider) = Wheel(world, origin + new Vector2(AxleX, AxleY), tag);
-        RearJoint = world.AddWheelJoint(Frame, RearWheel, RearWheel.Position, Vector2.UnitY, 7, 0.9f);
-        FrontJoint = world.AddWheelJoint(Frame, FrontWheel, FrontWheel.Position, Vector2.UnitY, 6, 0.95f);
+        RearJoint = world.AddWheelJoint(Frame, RearWheel, RearWheel.Position, Vector2.UnitY, BikePhysicSetUp.rearFrequency, BikePhysicSetUp.rearDampingRatio);
+        FrontJoint = world.AddWheelJoint(Frame, FrontWheel, FrontWheel.Position, Vector2.UnitY, BikePhysicSetUp.frontFrequency, BikePhysicSetUp.frontDampingRatio);
 
         // Past the run-out a bike stands still where it is.
         FrameCollider.Entered += other =>
@@ -92,7 +91,7 @@ public sealed class BikeRig
     private static ColliderShape Solid(float density, string? tag) => new()
     {
         Density = density,
-        Friction = Friction,
+        Friction = BikePhysicSetUp.friction,
         Layer = RaceTags.BikeLayer,
         Mask = RaceTags.GroundLayer | RaceTags.TriggerLayer,
         Tag = tag,

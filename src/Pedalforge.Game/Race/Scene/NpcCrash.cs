@@ -3,7 +3,7 @@ using Pedalforge.Game.Race.Scene.Views;
 namespace Pedalforge.Game.Race.Scene;
 
 /// <summary>A computer rider touching the ground: that bike is out, and its rider is thrown.</summary>
-public sealed class NpcCrash(RaceScene scene, BikeRig bike, RacingBikeView view, RiderLook rider, int npcIndex) : RiderCrash(bike)
+public sealed class NpcCrash(RaceScene scene, BikeRig bike, RacingBikeView view, int npcIndex) : RiderCrash(scene, bike, view)
 {
     public int npcIndex { get; } = npcIndex;
 
@@ -13,9 +13,7 @@ public sealed class NpcCrash(RaceScene scene, BikeRig bike, RacingBikeView view,
             return;
 
         Rig.Frame.LinearDrag = 1;
-        view.ShowsRider = false;
-        scene.ThrowRider(rider, Rig.Frame.Position + new Vector2(0, 1.3f), Rig.Tilt, Rig.Frame.Velocity);
-        scene.CrashPuff(Rig.Frame.Position);
+        ThrowRider(lift: 1.3f);
         RaceActions.RaiseNpcCrashed(npcIndex);
         RaceActions.RaiseScoreChanged();
     }

@@ -9,6 +9,7 @@ public sealed class NpcRaceScene : RaceScene
     {
         var panels = Panels.Add(new RacePanelsLayout());
         UI = Attach(new UIController(this, panels));
+        Attach(new BikesSpawner(this));
         Reward = Attach(new RaceReward(Panels, new GameManagerResult(), UI.CloseEndPanels, () => PauseMenu.Instance.BackToMainScene()));
 
         Attach(new RaceVideoRewards(UI, Reward));

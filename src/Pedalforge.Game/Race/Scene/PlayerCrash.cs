@@ -3,7 +3,7 @@ using Pedalforge.Game.Race.Scene.Views;
 namespace Pedalforge.Game.Race.Scene;
 
 /// <summary>The player's rider touching the ground: the race is over for the player, and the rider is thrown.</summary>
-public sealed class PlayerCrash(RaceScene scene, BikeRig bike, RacingBikeView view, RiderLook rider, bool isTraining) : RiderCrash(bike)
+public sealed class PlayerCrash(RaceScene scene, BikeRig bike, RacingBikeView view, bool isTraining) : RiderCrash(scene, bike, view)
 {
     public bool isTraining { get; } = isTraining;
 
@@ -20,10 +20,8 @@ public sealed class PlayerCrash(RaceScene scene, BikeRig bike, RacingBikeView vi
         (frame.LinearDrag, frame.Rotation) = (1, 120);
         this.Wait(0.1f, () => (frame.LinearDrag, frame.Rotation) = (0, 190));
 
-        view.ShowsRider = false;
-        scene.ThrowRider(rider, frame.Position + new Vector2(0, 1.5f), bike.Tilt, frame.Velocity);
-        scene.CrashPuff(frame.Position);
-        scene.Camera.Shake(6000, 0.3f);
+        ThrowRider(lift: 1.5f);
+        Scene.Camera.Shake(6000, 0.3f);
 
         race.GameOver();
         if (isTraining)

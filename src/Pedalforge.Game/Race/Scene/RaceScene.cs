@@ -24,6 +24,8 @@ public abstract class RaceScene : Engine.Scenes.Scene
         Attach(new SoundSource(SoundBank.RaceTheme, isMusic: true) { Loop = true, PlaysOnEnable = true });
         Attach(new TutorialHand(Dialogs));
         Attach(new vfxController(Effects));
+        Attach(isTraining ? ParalaxSceneSprites.OfTraining() : ParalaxSceneSprites.OfRaces());
+        Attach(new BikePartSprites());
         Attach(new TrophiesNpcSpeedCurve());
         SceneSwitcher = Attach(new SceneSwitcher(Loading));
         Physics = Attach(new RaceWorld());
@@ -89,22 +91,21 @@ public abstract class RaceScene : Engine.Scenes.Scene
 
     public IReadOnlyList<DriveNpcBike> Npcs => npcs;
 
-    /// <summary>Lays the track, with its sky and scenery.</summary>
-    public BuiltTrack BuildTrack(TrackData data, Vector2 pickup)
-    {
+    /// <summary>Lays the track: its ground, its props and its pickup.</summary>
+    public BuiltTrack BuildTrack(TrackData data, Vector2 pickup) =>
         Track = TrackBuilder.Build(data, pickup, Physics.World, Props, Ground, Front);
-        BuildScenery(data.Scenery, Track.Theme);
-        return Track;
-    }
 
-    public DriveBike SpawnPlayer()
+    /// <summary>
+    /// Puts the player's bike on the start line under <paramref name="parent"/>, with its controls, sounds and dust;
+    /// <paramref name="dress"/> gives it its look.
+    /// </summary>
+    public DriveBike SpawnPlayer(Node parent, Action<Node, RacingBikeView> dress)
     {
         var track = Track ?? throw new InvalidOperationException("The track is not laid yet.");
-        int racer = RacePilotData.Instance.RacerHiredIndex.value;
-        var look = RaceBikeLooks.Player(racer);
         var rig = new BikeRig(Physics.World, track.StartOf(0), RaceTags.PlayerBike, linearDrag: 0.28f);
-        var node = Bikes.Add(new Node { Tag = RaceTags.PlayerBike });
-        var view = node.Add(new RacingBikeView(rig, look));
+        var node = parent.Add(new Node { Tag = RaceTags.PlayerBike });
+        var view = node.Add(new RacingBikeView(rig));
+        dress(node, view);
         var drive = new DriveBike(rig, IsTraining)
         {
             engineSound = node.Attach(new SoundSource(SoundBank.EngineLoop) { Loop = true, PlaysOnEnable = true }),
@@ -116,7 +117,7 @@ public abstract class RaceScene : Engine.Scenes.Scene
         };
         node.Attach(new FrontWheelCollisionStatus(rig.FrontWheelCollider, IsTraining, isNpc: false, 0));
         node.Attach(new RearWheelCollisionStatus(rig.RearWheelCollider, isNpc: false, 0));
-        node.Attach(new PlayerCrash(this, rig, view, look.Rider, IsTraining));
+        node.Attach(new PlayerCrash(this, rig, view, IsTraining));
         node.Attach(new WheelTickSound());
         Player = node.Attach(drive);
         Camera.PlayerInit();
@@ -127,7 +128,6 @@ public abstract class RaceScene : Engine.Scenes.Scene
     public DriveNpcBike SpawnNpc(int npcIndex, float x, float npcBikePower)
     {
         var track = Track ?? throw new InvalidOperationException("The track is not laid yet.");
-        var look = RaceBikeLooks.Rival(npcIndex);
         var rig = new BikeRig(Physics.World, track.StartOf(x), RaceTags.NpcBikeOf(npcIndex), linearDrag: 0.42f);
 
         // The player's front wheel honks when it reaches a computer bike.
@@ -139,10 +139,10 @@ public abstract class RaceScene : Engine.Scenes.Scene
         if (Player is { } player)
             player.Node.BringToFront();
 
-        var view = node.Add(new RacingBikeView(rig, look));
+        var view = node.Add(new RacingBikeView(rig, RaceBikeLooks.Rival(npcIndex), RiderLook.Of($"rival-{npcIndex}")));
         node.Attach(new FrontWheelCollisionStatus(rig.FrontWheelCollider, IsTraining, isNpc: true, npcIndex));
         node.Attach(new RearWheelCollisionStatus(rig.RearWheelCollider, isNpc: true, npcIndex));
-        node.Attach(new NpcCrash(this, rig, view, look.Rider, npcIndex));
+        node.Attach(new NpcCrash(this, rig, view, npcIndex));
         var drive = node.Attach(new DriveNpcBike(rig, npcIndex, npcBikePower) { gasDustEffect = DustAt(rig, track.Theme, 0.7f), FindPlayer = () => Player?.Rig });
         npcs.Add(drive);
         return drive;
@@ -166,17 +166,21 @@ public abstract class RaceScene : Engine.Scenes.Scene
         world.Position = -centre * pixelsPerUnit;
     }
 
-    private void BuildScenery(string folder, SceneryTheme theme)
+    /// <summary>
+    /// Puts up the sky and the four scenery layers behind the world, farthest first, each repeated three times across the
+    /// screen so that it can scroll without end; the track's theme says where each stands and how much it follows.
+    /// </summary>
+    public void ShowScenery(Sprite sky, IReadOnlyList<Sprite> layers)
     {
+        var theme = Track?.Theme ?? throw new InvalidOperationException("The track is not laid yet.");
         backdrop.DestroyChildren();
-        backdrop.Add(new Backdrop($"scenery/{folder}/sky"));
-        for (int i = 0; i < theme.Layers.Length && i < 4; i++)
+        backdrop.Add(new Backdrop(sky));
+        for (int i = 0; i < theme.Layers.Length && i < layers.Count; i++)
         {
             var (top, height, parallax) = theme.Layers[i];
             var layer = backdrop.Add(new Node().At(0, Canvas.Height / 2f - top - height / 2));
-            var sprite = Sprite.Load($"scenery/{folder}/layer-{i}");
             foreach (float x in (ReadOnlySpan<float>)[-Canvas.Width, 0, Canvas.Width])
-                layer.Add(new Picture(sprite, Canvas.Width + 2, height).At(x, 0));
+                layer.Add(new Picture(layers[i], Canvas.Width + 2, height).At(x, 0));
 
             layer.Attach(new Parallax(layer, Canvas.Width, parallax, () => Camera.Position.X));
             if (i == 3)

@@ -9,7 +9,12 @@ public sealed class TrainingScene : RaceScene
     {
         var panels = Panels.Add(new RacePanelsLayout());
         UI = Attach(new UIController(this, panels));
-        Training = Attach(new UITrainingController(this, Dialogs.Add(new TrainingLayout())));
+        Attach(new BikesSpawner(this));
+        var layout = Dialogs.Add(new TrainingLayout());
+
+        // The hint speaks over the hand's dark veil, which leaves only the control that it asks for uncovered.
+        Effects.Add(layout.Hint);
+        Training = Attach(new UITrainingController(this, layout));
     }
 
     public UIController UI { get; }

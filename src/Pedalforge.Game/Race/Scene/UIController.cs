@@ -149,7 +149,7 @@ public sealed class UIController(RaceScene scene, RacePanelsLayout panels) : Sin
         _raceTrackIndex = ItemStaticRaceValues.RaceTrackIndex;
         if (scene.IsTraining)
         {
-            var training = TrackData.Load("training");
+            var training = TrackData.Load(TrackData.Training);
             scene.BuildTrack(training, new Vector2(training.Pickup![0], training.Pickup[1]));
         }
         else
@@ -168,7 +168,9 @@ public sealed class UIController(RaceScene scene, RacePanelsLayout panels) : Sin
         if (scene.IsTraining)
             scene.Attach(new CollectFuel(scene, []));
 
-        scene.SpawnPlayer();
+        int track = Math.Clamp(_raceTrackIndex, 0, RaceStartLayout.Tracks - 1);
+        var scenery = ParalaxSceneSprites.Instance;
+        scene.ShowScenery(scenery.sky[track], scenery.LayersOf(track));
         RaceActions.RaiseTrackInstantiated();
         IsSceneInitialized = true;
         CheckInternet.InstanceOrNull?.CheckForInternet();

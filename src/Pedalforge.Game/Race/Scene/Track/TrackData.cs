@@ -31,6 +31,9 @@ public sealed record TrackData
 
     public int Seed { get; init; }
 
+    /// <summary>The practice track's file.</summary>
+    public const string Training = "training";
+
     public static TrackData Load(string name)
     {
         using var file = File.OpenRead(Assets.PathOf($"tracks/{name}.json"));

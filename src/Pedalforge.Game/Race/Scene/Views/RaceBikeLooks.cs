@@ -1,7 +1,7 @@
 namespace Pedalforge.Game.Race.Scene.Views;
 
 /// <summary>
-/// The bikes of a race: the player's own, painted by the race bike's view, and the five rivals' fixed builds.
+/// The fixed builds of the bikes that are not the player's own: the five rivals' and the park's practice bike.
 /// </summary>
 public static class RaceBikeLooks
 {
@@ -15,36 +15,21 @@ public static class RaceBikeLooks
         (6, 4, 4, 15, 14, 16, 13, 14, 13, 15, 14, "FDCB6E"),
     ];
 
-    /// <summary>The player's race bike, painted as the race bike's record says.</summary>
-    public static BikeLook Player(int racerHiredIndex)
-    {
-        var picture = new BikePicture();
-        RaceBikeView.DrawRacingBikeForRace(picture);
-        Picture[] parts =
-        [
-            picture.brakes, picture.fork, picture.saddle, picture.handlebar, picture.frame, picture.sticker, picture.frameLight,
-            picture.battery, picture.batteryLight, picture.engine, picture.engineLight, picture.gear,
-        ];
-        var layers = parts.Where(layer => layer is { Active: true, Sprite: not null }).Select(layer => (layer.Sprite!, layer.Tint)).ToList();
-        return new BikeLook(
-            picture.wheelRear.Sprite ?? Part("wheel", 0, 20),
-            layers,
-            picture.crankset.Sprite ?? Part("crankset", 0, 20),
-            picture.pedals.Sprite ?? Part("pedal", 0, 15),
-            RiderLook.Of($"racer-{Math.Clamp(racerHiredIndex, 0, 8)}"));
-    }
+    /// <summary>The bike park's practice bike, which every newcomer learns on.</summary>
+    public static BikeLook Training() =>
+        Build(4, 0, 0, 1, 0, 1, 0, 0, 0, 1, 0, Colour.Hex("FF9F43"), Colour.White, Colour.White, (0, Colour.White));
 
     public static BikeLook Rival(int npcIndex)
     {
         var r = Rivals[npcIndex];
         var colour = Colour.Hex(r.Colour);
         return Build(r.Frame, r.Battery, r.Engine, r.Wheel, r.Fork, r.Saddle, r.Handlebar, r.Brake, r.Gear, r.Crankset, r.Pedal,
-            colour, Colour.White, Colour.White, null, RiderLook.Of($"rival-{npcIndex}"));
+            colour, Colour.White, Colour.White, null);
     }
 
     private static BikeLook Build(
         int frame, int battery, int engine, int wheel, int fork, int saddle, int handlebar, int brake, int gear, int crankset, int pedal,
-        Colour frameTint, Colour batteryTint, Colour engineTint, (int Index, Colour Tint)? sticker, RiderLook rider)
+        Colour frameTint, Colour batteryTint, Colour engineTint, (int Index, Colour Tint)? sticker)
     {
         var parts = new List<(Sprite, Colour)>
         {
@@ -65,7 +50,7 @@ public static class RaceBikeLooks
         parts.Add((Sprite.Load($"bike/engine-{Math.Clamp(engine, 0, 4)}-on-{frame}-base"), engineTint));
         parts.Add((Sprite.Load($"bike/engine-{Math.Clamp(engine, 0, 4)}-on-{frame}-light"), Colour.White));
         parts.Add((Part("gear", gear, 16), Colour.White));
-        return new BikeLook(Part("wheel", wheel, 20), parts, Part("crankset", crankset, 20), Part("pedal", pedal, 15), rider);
+        return new BikeLook(Part("wheel", wheel, 20), parts, Part("crankset", crankset, 20), Part("pedal", pedal, 15));
     }
 
     private static Sprite Part(string name, int index, int count) => Sprite.Load($"bike/{name}-{Math.Clamp(index, 0, count - 1)}");

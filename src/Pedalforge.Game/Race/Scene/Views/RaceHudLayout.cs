@@ -62,7 +62,9 @@ public sealed class RaceHudLayout : Node
         Battery = Handlebar.Add(Theme.Bar(210, 24).At(0, -22));
         BatteryCross = Handlebar.Add(Theme.Icon("cross", 44).At(0, -22)).Hidden();
         Power = Handlebar.Add(new Label(new TextStyle(Typeface.Bold, 28, Palette.Soft), 250, 32).At(0, -64));
-        PowerBar = Handlebar.Add(new FillBar(Palette.Action) { Radius = 3 }.Sized(210, 6).At(0, -88));
+        PowerBar = Handlebar.Add(new FillBar(Palette.Action) { Track = Palette.Ink.WithAlpha(0.6f), TrackMargin = 2, Radius = 3 }.Sized(210, 6).At(0, -88));
+        PowerMarker = Handlebar.Add(new Picture("effects/glow", 30, 30) { Tint = Palette.Gold }.At(-105, -88));
+        Handlebar.Attach(new StickImageToFill { fillImage = PowerBar, stickImage = PowerMarker });
         Battery.Fill = 1;
 
         Warning = new MessageStrip(1000, 100).At(0, 60);
@@ -142,6 +144,9 @@ public sealed class RaceHudLayout : Node
     public Label Power { get; }
 
     public FillBar PowerBar { get; }
+
+    /// <summary>A spark on the power bar's leading edge.</summary>
+    public Picture PowerMarker { get; }
 
     public MessageStrip Warning { get; }
 

@@ -58,7 +58,22 @@ public sealed class RacePanelsLayout : Node
             return fill;
         })];
 
+        Chequer(Pause, 760, 520);
+        Chequer(GameOver, 860, 660);
         AddRange(Pause, GameOver, Success, Info, Secretary);
+    }
+
+    // A faint chequered flag drifting over the card, under everything on it.
+    private static void Chequer(Dialog dialog, float width, float height)
+    {
+        const float Inset = 28;
+        var card = dialog.Body.Children[0];
+        var pattern = card.Add(new RawImage(Sprite.Load("race/pattern-chequer"), width - 2 * Inset, height - 2 * Inset)
+        {
+            Tint = Colour.White.WithAlpha(0.035f),
+            UvRect = new(0, 0, (width - 2 * Inset) / 96, (height - 2 * Inset) / 96),
+        });
+        pattern.Attach(new Scroller(pattern) { _dir = new(0.12f, 0.12f) });
     }
 
     public Dialog Pause { get; }

@@ -13,15 +13,36 @@ public sealed class RacingBikeView : Node
     private static readonly Vector2 BottomBracket = new(540, 610);
 
     private readonly BikeRig rig;
-    private readonly BikeLook look;
-    private readonly (Sprite Sprite, Vector2 Centre, Vector2 Size, Colour Tint)[] frameParts;
-    private readonly (Sprite Sprite, Vector2 Centre, Vector2 Size)[] riderParts;
+    private BikeLook? bike;
+    private RiderLook? rider;
+    private (Sprite Sprite, Vector2 Centre, Vector2 Size, Colour Tint)[] frameParts = [];
+    private (Sprite Sprite, Vector2 Centre, Vector2 Size)[] riderParts = [];
 
-    public RacingBikeView(BikeRig rig, BikeLook look)
+    /// <summary>A bike that is dressed once it starts, by the components that paint it and its rider.</summary>
+    public RacingBikeView(BikeRig rig) => this.rig = rig;
+
+    public RacingBikeView(BikeRig rig, BikeLook bike, RiderLook rider) : this(rig) => (Bike, Rider) = (bike, rider);
+
+    /// <summary>The bike's pictures; nothing is drawn before they are set.</summary>
+    public BikeLook? Bike
     {
-        (this.rig, this.look) = (rig, look);
-        frameParts = [.. look.Parts.Select(part => (part.Sprite, Seat(part.Sprite), part.Sprite.Size / ArtUnits, part.Tint))];
-        riderParts = [.. look.Rider.Pieces.Select(piece => (piece, Seat(piece), piece.Size / ArtUnits))];
+        get => bike;
+        set
+        {
+            bike = value;
+            frameParts = value is null ? [] : [.. value.Parts.Select(part => (part.Sprite, Seat(part.Sprite), part.Sprite.Size / ArtUnits, part.Tint))];
+        }
+    }
+
+    /// <summary>The rider on the bike, and the one thrown off it in a crash.</summary>
+    public RiderLook? Rider
+    {
+        get => rider;
+        set
+        {
+            rider = value;
+            riderParts = value is null ? [] : [.. value.Pieces.Select(piece => (piece, Seat(piece), piece.Size / ArtUnits))];
+        }
     }
 
     public bool ShowsRider { get; set; } = true;
@@ -31,6 +52,9 @@ public sealed class RacingBikeView : Node
 
     protected override void Draw(Painter painter)
     {
+        if (bike is not { } look)
+            return;
+
         float blend = Clock.FixedBlend;
         var position = DrawnPosition = rig.Frame.DrawnPosition(blend);
         float degrees = rig.Frame.DrawnRotation(blend);

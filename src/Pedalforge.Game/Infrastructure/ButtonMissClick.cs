@@ -1,0 +1,26 @@
+namespace Pedalforge.Game.Infrastructure;
+
+/// <summary>Keeps a second, hasty tap off a button that starts something: after a tap it rests for half a second.</summary>
+public sealed class ButtonMissClick : Component
+{
+    public const float RestSeconds = 0.5f;
+
+    private Button Button => (Button)Node;
+
+    /// <summary>Guards a button: every tap that goes through makes it rest.</summary>
+    public static T On<T>(T button)
+        where T : Button
+    {
+        button.Clicked += button.Attach(new ButtonMissClick()).SetDelay;
+        return button;
+    }
+
+    public void SetDelay()
+    {
+        Button.Interactable = false;
+        this.Wait(RestSeconds, () => Button.Interactable = true);
+    }
+
+    // A wait cut short by hiding the button would leave it dead for good.
+    protected override void OnEnable() => Button.Interactable = true;
+}
