@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace Pedalforge.Engine.Drawing;
 
-/// <summary>Sprites rasterised at the sizes they are shown at. Over its budget it drops those not drawn for longest.</summary>
+/// <summary>
+/// Sprites rasterised at the sizes they are shown at, and held on the GPU where they are drawn on one. Over its budget it
+/// drops those not drawn for longest; once a new scene has settled, it drops those of the scene before.
+/// </summary>
 internal sealed class RasterCache
 {
     private const long Budget = 144 << 20;
@@ -16,7 +19,6 @@ internal sealed class RasterCache
     private readonly Dictionary<Key, Entry> entries = [];
     private readonly HashSet<Key> wanted = [];
     private readonly HashSet<Key> foreseen = [];
-    private readonly Queue<Key> toUpload = new();
     private Task<(Key Key, SKImage Image)[]>? ahead;
     private long bytes;
     private long frame;
@@ -51,13 +53,9 @@ internal sealed class RasterCache
     /// Rasterises all that was wanted side by side on the pool's threads, so that a page that shows many new pictures
     /// at once waits for about the largest of them rather than for all of them in turn.
     /// </summary>
-    /// <param name="gpu">The GPU that the frame is drawn on, if any: it takes in one raster made ahead, as a frame can spare the time for one.</param>
-    public void RasteriseWanted(GRContext? gpu = null)
+    public void RasteriseWanted()
     {
         TakeAhead(wait: ahead is not null && wanted.Overlaps(foreseen));
-        if (gpu is not null)
-            UploadOneAhead(gpu);
-
         if (wanted.Count == 0)
             return;
 
@@ -152,31 +150,13 @@ internal sealed class RasterCache
         foreach (var (key, image) in ahead.Result)
         {
             if (entries.ContainsKey(key))
-            {
                 image.Dispose();
-            }
             else
-            {
                 Add(key, image);
-                toUpload.Enqueue(key);
-            }
         }
 
         ahead = null;
         foreseen.Clear();
-    }
-
-    // A screen opens quicker where its backdrop need not go to the GPU first, which takes a frame's time of its own.
-    private void UploadOneAhead(GRContext gpu)
-    {
-        while (toUpload.TryDequeue(out var key))
-        {
-            if (entries.TryGetValue(key, out var entry) && !entry.Image.IsTextureBacked)
-            {
-                entry.Upload(gpu);
-                return;
-            }
-        }
     }
 
     private Entry Add(Key key, SKImage image)
