@@ -5,8 +5,6 @@ namespace Pedalforge.Engine.Drawing;
 // Shapes given by their points, such as the ground of a track.
 public sealed partial class Painter
 {
-    private const int PieceSegments = 6;
-
     private readonly SKPathBuilder path = new();
 
     /// <summary>Fills the polygon through the points. Large fills whose edges something else covers may go without smoothing.</summary>
@@ -23,19 +21,8 @@ public sealed partial class Painter
     /// <summary>Draws a line through the points, with round joins.</summary>
     public void Polyline(ReadOnlySpan<Vector2> points, Colour colour, float width)
     {
-        if (points.Length < 2 || width <= 0)
-            return;
-
-        // A smooth thick line is rasterised as a mask the size of its bounds, which for a long winding line is mostly
-        // empty. An opaque one is drawn in pieces instead, each in bounds of its own: they meet at a point, where their
-        // round ends overlap just as a round join would.
-        int pieceSegments = colour.A * state.Alpha >= 1 ? PieceSegments : points.Length;
-        for (int start = 0; start < points.Length - 1; start += pieceSegments)
-        {
-            var piece = points.Slice(start, Math.Min(pieceSegments + 1, points.Length - start));
-            if (Ready(Extent(piece), colour, width))
-                DrawPath(piece, close: false);
-        }
+        if (points.Length >= 2 && width > 0 && Ready(Extent(points), colour, width))
+            DrawPath(points, close: false);
     }
 
     private static Rect Extent(ReadOnlySpan<Vector2> points)
