@@ -13,7 +13,7 @@ internal sealed unsafe class GlSurface : IDisposable
     private const uint Rgba8 = 0x8058;
 
     // For Skia's own masks, gradients and glyphs: the pictures' rasters are held apart, in a budget of their own.
-    private const long TextureCacheBytes = 32 << 20;
+    private const long TextureCacheBytes = 48 << 20;
 
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
