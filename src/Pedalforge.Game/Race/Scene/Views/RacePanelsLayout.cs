@@ -37,9 +37,9 @@ public sealed class RacePanelsLayout : Node
 
         Secretary = new Popup();
         Secretary.Body.AddRange(
-            SecretaryIcon = new Picture((Sprite?)null, 300, 300).At(-520, -220),
-            SecretaryDot1 = Theme.Disc(Colour.White, 28).At(-330, -130),
-            SecretaryDot2 = Theme.Disc(Colour.White, 44).At(-280, -70),
+            SecretaryIcon = new Picture((Sprite?)null, 500, 500).At(-560, -190),
+            SecretaryDot1 = Theme.Disc(Colour.White, 28).At(-330, -60),
+            SecretaryDot2 = Theme.Disc(Colour.White, 44).At(-285, 0),
             SecretaryBox = Theme.Card(760, 300, Palette.Paper).At(120, 60));
         SecretaryBox.AddRange(
             SecretaryMessage = new Label(new TextStyle(Typeface.Bold, 34, Palette.Ink), 680, 180).At(0, 40),
