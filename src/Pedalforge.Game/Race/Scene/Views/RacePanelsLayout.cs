@@ -48,15 +48,20 @@ public sealed class RacePanelsLayout : Node
         Info = new Dialog(900, 620, Palette.Blue);
         Info.Title.Phrase("Race_BikeInfo");
         var bars = new[] { ("power", "Race_InfoPower"), ("battery", "Race_InfoBattery"), ("engine", "Race_InfoEngine"), ("brake", "Race_InfoBrakes") };
+        var values = new List<Label>();
         InfoBars = [.. bars.Select((bar, i) =>
         {
-            var fill = Theme.Bar(420, 34);
+            var fill = Theme.Bar(360, 34);
+            var value = new Label(Theme.Outlined(30), 110, 36).Aligned(TextAlign.Right);
+            values.Add(value);
             Info.Body.AddRange(
                 Theme.Icon(bar.Item1, 64).At(-360, 170 - i * 110),
                 new Label(new TextStyle(Typeface.Bold, 30, Palette.Soft), 200, 34).Aligned(TextAlign.Left).Phrase(bar.Item2).At(-200, 170 - i * 110),
-                fill.At(160, 170 - i * 110));
+                fill.At(120, 170 - i * 110),
+                value.At(365, 170 - i * 110));
             return fill;
         })];
+        InfoValues = values;
 
         Chequer(Pause, 760, 520);
         Chequer(GameOver, 860, 660);
@@ -121,4 +126,7 @@ public sealed class RacePanelsLayout : Node
     public Dialog Info { get; }
 
     public IReadOnlyList<FillBar> InfoBars { get; }
+
+    /// <summary>The figure behind each bar: the power, then the battery's, the engine's and the brakes' levels.</summary>
+    public IReadOnlyList<Label> InfoValues { get; }
 }
