@@ -1,3 +1,4 @@
+using System.Globalization;
 using Pedalforge.Game.Race.Scene.Views;
 
 namespace Pedalforge.Game.Race.Scene;
@@ -18,15 +19,22 @@ public sealed class InfoData(RaceScene scene, RacePanelsLayout panels) : Compone
         info.Body.MoveYTo(-60, 0.8f, Ease.OutCubic).InRealTime();
 
         var bike = RaceBikeData.Instance;
-        panels.InfoBars[0].Fill = bike.raceBikePowerPlusExtraPower.value / 2850f;
-        panels.InfoBars[1].Fill = bike.raceBikeBatteryLevel.value / 13f;
-        panels.InfoBars[2].Fill = bike.raceBikeEngineLevel.value / 13f;
-        panels.InfoBars[3].Fill = bike.raceBikeBrakesLevel.value / 35f;
+        ShowBar(0, bike.raceBikePowerPlusExtraPower.value, 2850);
+        ShowBar(1, bike.raceBikeBatteryLevel.value, 13);
+        ShowBar(2, bike.raceBikeEngineLevel.value, 13);
+        ShowBar(3, bike.raceBikeBrakesLevel.value, 35);
         this.Wait(1, () =>
         {
             if (panels.Info.IsOpen)
                 Clock.TimeScale = 0;
         });
+    }
+
+    // A new bike's bars stand nearly empty, so each carries its figure too.
+    private void ShowBar(int bar, int value, float full)
+    {
+        panels.InfoBars[bar].Fill = value / full;
+        panels.InfoValues[bar].Text = value.ToString(CultureInfo.InvariantCulture);
     }
 
     public void InfoOff()

@@ -37,9 +37,9 @@ public sealed class RacePanelsLayout : Node
 
         Secretary = new Popup();
         Secretary.Body.AddRange(
-            SecretaryIcon = new Picture((Sprite?)null, 300, 300).At(-520, -220),
-            SecretaryDot1 = Theme.Disc(Colour.White, 28).At(-330, -130),
-            SecretaryDot2 = Theme.Disc(Colour.White, 44).At(-280, -70),
+            SecretaryIcon = new Picture((Sprite?)null, 500, 500).At(-560, -190),
+            SecretaryDot1 = Theme.Disc(Colour.White, 28).At(-330, -60),
+            SecretaryDot2 = Theme.Disc(Colour.White, 44).At(-285, 0),
             SecretaryBox = Theme.Card(760, 300, Palette.Paper).At(120, 60));
         SecretaryBox.AddRange(
             SecretaryMessage = new Label(new TextStyle(Typeface.Bold, 34, Palette.Ink), 680, 180).At(0, 40),
@@ -48,15 +48,20 @@ public sealed class RacePanelsLayout : Node
         Info = new Dialog(900, 620, Palette.Blue);
         Info.Title.Phrase("Race_BikeInfo");
         var bars = new[] { ("power", "Race_InfoPower"), ("battery", "Race_InfoBattery"), ("engine", "Race_InfoEngine"), ("brake", "Race_InfoBrakes") };
+        var values = new List<Label>();
         InfoBars = [.. bars.Select((bar, i) =>
         {
-            var fill = Theme.Bar(420, 34);
+            var fill = Theme.Bar(360, 34);
+            var value = new Label(Theme.Outlined(30), 110, 36).Aligned(TextAlign.Right);
+            values.Add(value);
             Info.Body.AddRange(
                 Theme.Icon(bar.Item1, 64).At(-360, 170 - i * 110),
                 new Label(new TextStyle(Typeface.Bold, 30, Palette.Soft), 200, 34).Aligned(TextAlign.Left).Phrase(bar.Item2).At(-200, 170 - i * 110),
-                fill.At(160, 170 - i * 110));
+                fill.At(120, 170 - i * 110),
+                value.At(365, 170 - i * 110));
             return fill;
         })];
+        InfoValues = values;
 
         Chequer(Pause, 760, 520);
         Chequer(GameOver, 860, 660);
@@ -121,4 +126,7 @@ public sealed class RacePanelsLayout : Node
     public Dialog Info { get; }
 
     public IReadOnlyList<FillBar> InfoBars { get; }
+
+    /// <summary>The figure behind each bar: the power, then the battery's, the engine's and the brakes' levels.</summary>
+    public IReadOnlyList<Label> InfoValues { get; }
 }
