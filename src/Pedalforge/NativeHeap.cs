@@ -6,16 +6,13 @@ namespace Pedalforge.Desktop;
 public static partial class NativeHeap
 {
     private const int MmapThreshold = -3;
-    private const int ArenaMax = -8;
 
     // Blocks from here up are mapped apart, and unmapped as soon as they are freed.
     private const int LargeBlock = 128 << 10;
-    private const int Arenas = 2;
 
     /// <summary>
     /// Keeps large blocks out of the heap for good. By default the heap starts keeping blocks as large as the largest
-    /// one freed, so every raster and texture that is let go stays in the process; and each thread that rasterises
-    /// would get an arena of its own to hold such leftovers. To be called first thing, before other threads start.
+    /// one freed, so every raster and texture that is let go stays in the process. To be called first thing.
     /// </summary>
     public static void GiveBackLargeBlocks()
     {
@@ -25,7 +22,6 @@ public static partial class NativeHeap
         try
         {
             _ = SetOption(MmapThreshold, LargeBlock);
-            _ = SetOption(ArenaMax, Arenas);
         }
         catch (Exception problem) when (problem is DllNotFoundException or EntryPointNotFoundException)
         {
