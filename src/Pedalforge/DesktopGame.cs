@@ -30,6 +30,7 @@ public static class DesktopGame
     /// <summary>Plays until the window is closed, and returns the exit status.</summary>
     public static int Run(string dataFolder)
     {
+        NativeHeap.GiveBackLargeBlocks();
         var log = new FileLog(dataFolder, TimeProvider.System);
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => ReportCrash(log, crash.ExceptionObject as Exception);
         try

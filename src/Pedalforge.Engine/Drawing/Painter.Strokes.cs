@@ -92,7 +92,7 @@ public sealed partial class Painter
             return;
         }
 
-        var image = Rasters.Get(sprite, area.Size * step * windowScale);
+        var image = Rasters.Get(sprite, area.Size * step * windowScale, canvas.Context as GRContext);
         bool isPixelForPixel = matrix is { M11: 1, M12: 0, M22: 1 } && step == 1 && image.Width > 400;
 
         Use(matrix);

@@ -37,7 +37,7 @@ public sealed partial class Painter
         isLookingAhead = true;
         (firstSeen, state) = (cover, start);
         Visit(root, start);
-        ForeseeOnceSettled(root, start, scene);
+        SettleScene(root, start, scene);
         isLookingAhead = false;
         Rasters.RasteriseWanted();
 
@@ -60,13 +60,22 @@ public sealed partial class Painter
             Rasters.Get(sprite, size * lastWindowScale);
     }
 
-    // Only a window draws frame after frame; a picture taken now and then gains nothing from work done ahead.
-    private void ForeseeOnceSettled(Node root, State start, Node? scene)
+    // Once a new scene has settled, the rasters of the one before are let go, and the large pictures of this one are
+    // rasterised ahead. Only a window draws frame after frame; a picture taken now and then gains nothing from work
+    // done ahead.
+    private void SettleScene(Node root, State start, Node? scene)
     {
         if (scene != lastScene)
+        {
             (lastScene, framesToForesee) = (scene, FramesToSettle);
+            Rasters.BeginScene();
+        }
 
-        if (canvas.Context is null || framesToForesee <= 0 || --framesToForesee > 0)
+        if (framesToForesee <= 0 || --framesToForesee > 0)
+            return;
+
+        Rasters.DropLeftScene();
+        if (canvas.Context is null)
             return;
 
         (clip, isForeseeing) = (Rect.Around(Vector2.Zero, new(1e9f, 1e9f)), true);

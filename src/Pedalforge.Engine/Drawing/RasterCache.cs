@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace Pedalforge.Engine.Drawing;
 
-/// <summary>Sprites rasterised at the sizes they are shown at. Over its budget it drops those not drawn for longest.</summary>
+/// <summary>
+/// Sprites rasterised at the sizes they are shown at, and held on the GPU where they are drawn on one. Over its budget it
+/// drops those not drawn for longest; once a new scene has settled, it drops those of the scene before.
+/// </summary>
 internal sealed class RasterCache
 {
     private const long Budget = 144 << 20;
@@ -19,14 +22,22 @@ internal sealed class RasterCache
     private Task<(Key Key, SKImage Image)[]>? ahead;
     private long bytes;
     private long frame;
+    private long sceneFrame;
 
-    public SKImage Get(Sprite sprite, Vector2 pixels)
+    /// <param name="gpu">
+    /// Where the raster is to be drawn on a GPU's canvas: it is moved into that GPU's memory, and its pixels are let go,
+    /// so that it is not held twice.
+    /// </param>
+    public SKImage Get(Sprite sprite, Vector2 pixels, GRContext? gpu = null)
     {
         var key = KeyOf(sprite, pixels);
         if (!entries.TryGetValue(key, out var entry))
             entry = Add(key, Rasterise(key));
 
         entry.LastFrame = frame;
+        if (gpu is not null && !entry.Image.IsTextureBacked)
+            entry.Upload(gpu);
+
         return entry.Image;
     }
 
@@ -91,6 +102,16 @@ internal sealed class RasterCache
             ahead = Task.Run(() => RasteriseAll([.. keys]));
     }
 
+    /// <summary>Notes that a new scene has come; what the scene before drew is let go once the new one has settled.</summary>
+    public void BeginScene() => sceneFrame = frame;
+
+    /// <summary>Lets go of every raster that has not been drawn since the scene came.</summary>
+    public void DropLeftScene()
+    {
+        foreach (var (key, entry) in entries.Where(pair => pair.Value.LastFrame < sceneFrame).ToList())
+            Drop(key, entry);
+    }
+
     public void EndFrame()
     {
         if (bytes > Budget)
@@ -152,18 +173,33 @@ internal sealed class RasterCache
             if (bytes <= Budget)
                 return;
 
-            bytes -= entry.Image.Info.BytesSize;
-            entry.Image.Dispose();
-            entries.Remove(key);
+            Drop(key, entry);
         }
+    }
+
+    private void Drop(Key key, Entry entry)
+    {
+        bytes -= entry.Image.Info.BytesSize;
+        entry.Image.Dispose();
+        entries.Remove(key);
     }
 
     private readonly record struct Key(Sprite Sprite, int Width, int Height);
 
     private sealed class Entry(SKImage image)
     {
-        public SKImage Image => image;
+        public SKImage Image { get; private set; } = image;
 
         public long LastFrame { get; set; }
+
+        // Unbudgeted, since the cache keeps its own budget; and where the GPU cannot take it, the pixels stay.
+        public void Upload(GRContext gpu)
+        {
+            if (Image.ToTextureImage(gpu, mipmapped: false, budgeted: false) is not { } texture)
+                return;
+
+            Image.Dispose();
+            Image = texture;
+        }
     }
 }

@@ -54,6 +54,7 @@ public sealed class SceneManager
         Leaving?.Invoke();
         Runtime.Current.Input.ReleaseAll();
         Active?.Destroy();
+        Runtime.Current.Tweens.KillOutside(Root);
 
         // A held race or hint must not freeze the scene that follows.
         Clock.TimeScale = 1;
@@ -63,5 +64,9 @@ public sealed class SceneManager
         (Active.Name, Active.BuildIndex) = (name, load.BuildIndex);
         stage.Add(Active);
         load.Progress = 1;
+
+        // The scene before is garbage now. Collected at once, behind the loading screen, its memory goes back to the
+        // system instead of waiting, held, for a collection that play seldom needs.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 }

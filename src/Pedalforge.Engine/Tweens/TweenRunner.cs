@@ -8,6 +8,19 @@ internal sealed class TweenRunner
 
     public List<Tween> Of(Node target) => tweens.FindAll(tween => tween.Target == target);
 
+    /// <summary>
+    /// Ends the tweens of every node that is not under <paramref name="root"/>. When a scene has gone, that is whatever
+    /// it built, shown or not; a node that it never added would otherwise tween on for ever and keep the scene alive.
+    /// </summary>
+    public void KillOutside(Node root)
+    {
+        foreach (var tween in tweens)
+        {
+            if (!tween.Target.IsWithin(root))
+                tween.Kill();
+        }
+    }
+
     public void Advance()
     {
         // Tweens that a completion starts wait for the next frame.

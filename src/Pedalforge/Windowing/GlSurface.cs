@@ -11,7 +11,9 @@ internal sealed unsafe class GlSurface : IDisposable
 
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
-    private const long TextureCacheBytes = 64 << 20;
+
+    // For Skia's own masks, gradients and glyphs: the pictures' rasters are held apart, in a budget of their own.
+    private const long TextureCacheBytes = 48 << 20;
 
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;

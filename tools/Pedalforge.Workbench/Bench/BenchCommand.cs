@@ -23,7 +23,8 @@ public static class BenchCommand
     {
         var report = new BenchReport();
 
-        // As the game does while its first scene loads, and with the game's own collector.
+        // With the game's own native heap, as the game does while its first scene loads, and with the game's own collector.
+        NativeHeap.GiveBackLargeBlocks();
         DesktopGame.WarmUp().Wait();
         GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
         using (var window = new BenchWindow())
