@@ -16,7 +16,8 @@ public static partial class NativeHeap
     /// </summary>
     public static void GiveBackLargeBlocks()
     {
-        if (!OperatingSystem.IsLinux())
+        // A threshold set in the environment is the C library's own to honour.
+        if (!OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable("MALLOC_MMAP_THRESHOLD_") is not null)
             return;
 
         try
