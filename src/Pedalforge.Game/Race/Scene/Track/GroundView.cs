@@ -15,7 +15,7 @@ public sealed class GroundView : Node
     private readonly Colour[] soil;
     private readonly Sprite[] pebbles;
     private readonly List<(Vector2 At, int Kind, float Degrees)> buried = [];
-    private Vector2[] strip = [];
+    private Vector2[] upper = [], lower = [];
 
     public GroundView(TrackTerrain terrain, SceneryTheme theme, Sprite[] pebbles, int seed)
     {
@@ -42,15 +42,16 @@ public sealed class GroundView : Node
         if (count < 2)
             return;
 
-        if (strip.Length < count * 2 + 2)
-            strip = new Vector2[count * 2 + 2];
+        if (upper.Length < count)
+            (upper, lower) = (new Vector2[count], new Vector2[count]);
 
         // Each band of soil is filled only down to the next, so that no pixel is painted twice.
         float bottom = MathF.Min(ToLocal(new(0, -Canvas.Height / 2f)).Y - 2, Lowest(first, count) - Depth);
         for (int band = 0; band < soil.Length; band++)
         {
-            float? lower = band + 1 < soil.Length ? SoilDepths[band + 1] : null;
-            painter.FillPolygon(Band(first, count, SoilDepths[band], lower, bottom), soil[band], smooth: false);
+            var top = Line(upper, first, count, -SoilDepths[band]);
+            var under = band + 1 < soil.Length ? Line(lower, first, count, -SoilDepths[band + 1]) : Flat(lower, top, bottom);
+            painter.FillBetween(top, under, soil[band]);
         }
 
         foreach (var (at, kind, degrees) in buried)
@@ -59,10 +60,9 @@ public sealed class GroundView : Node
                 painter.Stamp(pebbles[kind], pebbles[kind].Size / 100, at, degrees, Vector2.One, Colour.White);
         }
 
-        var line = Line(first, count, 0);
-        painter.Polyline(Line(first, count, -(Surface + Shade) / 2 - Outline / 2), surfaceShade, Shade + Surface / 2);
-        painter.Polyline(Line(first, count, -Surface / 2 - Outline / 2), surface, Surface);
-        painter.Polyline(line, outline, Outline);
+        painter.Polyline(Line(upper, first, count, -(Surface + Shade) / 2 - Outline / 2), surfaceShade, Shade + Surface / 2);
+        painter.Polyline(Line(upper, first, count, -Surface / 2 - Outline / 2), surface, Surface);
+        painter.Polyline(Line(upper, first, count, 0), outline, Outline);
     }
 
     private float Lowest(int first, int count)
@@ -74,28 +74,21 @@ public sealed class GroundView : Node
         return lowest;
     }
 
-    private ReadOnlySpan<Vector2> Line(int first, int count, float offset)
+    // The surface's points in sight, moved up or down.
+    private ReadOnlySpan<Vector2> Line(Vector2[] into, int first, int count, float offset)
     {
         for (int i = 0; i < count; i++)
-            strip[i] = terrain.Points[first + i] + new Vector2(0, offset);
+            into[i] = terrain.Points[first + i] + new Vector2(0, offset);
 
-        return strip.AsSpan(0, count);
+        return into.AsSpan(0, count);
     }
 
-    // From a depth under the surface down to another depth, or to the bottom.
-    private ReadOnlySpan<Vector2> Band(int first, int count, float depth, float? lower, float bottom)
+    // A line's points dropped to one height.
+    private static ReadOnlySpan<Vector2> Flat(Vector2[] into, ReadOnlySpan<Vector2> line, float height)
     {
-        Line(first, count, -depth);
-        if (lower is not { } under)
-        {
-            strip[count] = new(strip[count - 1].X, bottom);
-            strip[count + 1] = new(strip[0].X, bottom);
-            return strip.AsSpan(0, count + 2);
-        }
+        for (int i = 0; i < line.Length; i++)
+            into[i] = new(line[i].X, height);
 
-        for (int i = 0; i < count; i++)
-            strip[count + i] = terrain.Points[first + count - 1 - i] - new Vector2(0, under);
-
-        return strip.AsSpan(0, count * 2);
+        return into.AsSpan(0, line.Length);
     }
 }
