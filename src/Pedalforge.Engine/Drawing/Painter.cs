@@ -39,7 +39,7 @@ public sealed partial class Painter
         Visit(root, start);
         SettleScene(root, start, scene);
         isLookingAhead = false;
-        Rasters.RasteriseWanted();
+        Rasters.RasteriseWanted(canvas.Context as GRContext);
 
         (firstSeen, state, clip) = (cover, start, Canvas.Bounds);
         canvas.Clear(SKColors.Black);

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Pedalforge.Engine.Drawing;
@@ -12,13 +13,18 @@ internal sealed class RasterCache
     private const int LongestSide = 4096;
 
     // What is rasterised ahead of need may fill this much of the budget, leaving the rest to what is on screen. Small
-    // pictures are quick enough to make when they are first shown.
+    // pictures have a budget of their own, so that a panel of many icons and tiles opens as quickly as a large page.
     private const long AheadBudget = Budget * 3 / 4;
-    private const int LeastAheadPixels = 256 * 256;
+    private const long SmallAheadBudget = 16 << 20;
+    private const int LeastLargePixels = 256 * 256;
+
+    // Rasters made ahead go to the GPU a few in each frame, so that the frame that first shows them need not wait.
+    private static readonly TimeSpan UploadTimePerFrame = TimeSpan.FromMilliseconds(2);
 
     private readonly Dictionary<Key, Entry> entries = [];
     private readonly HashSet<Key> wanted = [];
     private readonly HashSet<Key> foreseen = [];
+    private readonly Queue<Key> toUpload = [];
     private Task<(Key Key, SKImage Image)[]>? ahead;
     private long bytes;
     private long frame;
@@ -51,11 +57,15 @@ internal sealed class RasterCache
 
     /// <summary>
     /// Rasterises all that was wanted side by side on the pool's threads, so that a page that shows many new pictures
-    /// at once waits for about the largest of them rather than for all of them in turn.
+    /// at once waits for about the largest of them rather than for all of them in turn. On a GPU, it first moves a few
+    /// of the rasters made ahead into its memory.
     /// </summary>
-    public void RasteriseWanted()
+    public void RasteriseWanted(GRContext? gpu)
     {
         TakeAhead(wait: ahead is not null && wanted.Overlaps(foreseen));
+        if (gpu is not null)
+            UploadAhead(gpu);
+
         if (wanted.Count == 0)
             return;
 
@@ -67,32 +77,33 @@ internal sealed class RasterCache
             Add(key, image);
     }
 
-    /// <summary>Notes a large raster that a screen not shown yet would ask for.</summary>
+    /// <summary>Notes a raster that a screen not shown yet would ask for.</summary>
     public void Foresee(Sprite sprite, Vector2 pixels)
     {
         var key = KeyOf(sprite, pixels);
-        if (ahead is null && key.Width * key.Height >= LeastAheadPixels && !entries.ContainsKey(key))
+        if (ahead is null && !entries.ContainsKey(key))
             foreseen.Add(key);
     }
 
     /// <summary>
-    /// Rasterises in the background the largest of what was foreseen that fits the budget; the rasters join the cache at
-    /// the start of a later frame.
+    /// Rasterises in the background the largest of what was foreseen that fits the budgets, large and small; the rasters
+    /// join the cache at the start of a later frame.
     /// </summary>
     public void RasteriseForeseen()
     {
         if (ahead is not null)
             return;
 
-        long room = AheadBudget - bytes;
+        var (room, smallRoom) = (AheadBudget - bytes, SmallAheadBudget);
         var keys = new List<Key>();
         foreach (var key in foreseen.OrderByDescending(key => key.Width * key.Height))
         {
             long size = 4L * key.Width * key.Height;
-            if (size > room)
+            ref long left = ref key.Width * key.Height >= LeastLargePixels ? ref room : ref smallRoom;
+            if (size > left)
                 continue;
 
-            room -= size;
+            left -= size;
             keys.Add(key);
         }
 
@@ -150,13 +161,28 @@ internal sealed class RasterCache
         foreach (var (key, image) in ahead.Result)
         {
             if (entries.ContainsKey(key))
+            {
                 image.Dispose();
+            }
             else
+            {
                 Add(key, image);
+                toUpload.Enqueue(key);
+            }
         }
 
         ahead = null;
         foreseen.Clear();
+    }
+
+    private void UploadAhead(GRContext gpu)
+    {
+        long start = Stopwatch.GetTimestamp();
+        while (Stopwatch.GetElapsedTime(start) < UploadTimePerFrame && toUpload.TryDequeue(out var key))
+        {
+            if (entries.TryGetValue(key, out var entry) && !entry.Image.IsTextureBacked)
+                entry.Upload(gpu);
+        }
     }
 
     private Entry Add(Key key, SKImage image)

@@ -9,6 +9,9 @@ namespace Pedalforge.Engine.Drawing;
 /// <summary>A picture from assets/art, parsed when it is first drawn, or one decoded from a PNG.</summary>
 public sealed partial class Sprite
 {
+    // Rasterising is split among threads from about this many pixels a thread.
+    private const int PixelsPerBand = 128 * 128;
+
     private static readonly ConcurrentDictionary<string, Sprite> Loaded = [];
     private readonly Lazy<SKPicture> picture;
 
@@ -52,14 +55,33 @@ public sealed partial class Sprite
         return bitmap.Bytes;
     }
 
+    // A large picture is rasterised in bands of rows side by side, each band drawing only what falls within it.
     internal SKBitmap Rasterise(int width, int height)
     {
         var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
-        canvas.Scale(width / Size.X, height / Size.Y);
-        canvas.DrawPicture(picture.Value);
+        int bands = Math.Clamp(width * height / PixelsPerBand, 1, Math.Min(Environment.ProcessorCount, height));
+        if (bands == 1)
+        {
+            RasteriseRows(bitmap, 0, height);
+            return bitmap;
+        }
+
+        Parallel.For(0, bands, band => RasteriseRows(bitmap, height * band / bands, height * (band + 1) / bands));
         return bitmap;
+    }
+
+    private void RasteriseRows(SKBitmap bitmap, int top, int bottom)
+    {
+        using var rows = new SKBitmap();
+        var info = bitmap.Info.WithSize(bitmap.Width, bottom - top);
+        if (!rows.InstallPixels(info, bitmap.GetPixels() + top * bitmap.RowBytes, bitmap.RowBytes))
+            throw new InvalidOperationException($"{Name} cannot be rasterised at {bitmap.Width} by {bitmap.Height}.");
+
+        using var canvas = new SKCanvas(rows);
+        canvas.Clear();
+        canvas.Translate(0, -top);
+        canvas.Scale(bitmap.Width / Size.X, bitmap.Height / Size.Y);
+        canvas.DrawPicture(picture.Value);
     }
 
     private static Sprite Read(string name)
