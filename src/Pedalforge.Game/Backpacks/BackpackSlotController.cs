@@ -155,7 +155,7 @@ public sealed class BackpackSlotController(MainScene main) : GameSingleton<Backp
 
     public void ActivateBackpack(int i)
     {
-        SoundManager.PlaySound(Sound.ButtonClick2);
+        SoundManager.PlaySound(Sound.ButtonClick2, Sound.SponsorPumpedUp);
         TutorialHand.Instance.DestroyTutHand();
         StartUnlockingTimer(i);
         DrawSlot(i);

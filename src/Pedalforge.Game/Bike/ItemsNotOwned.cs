@@ -122,6 +122,7 @@ public sealed class ItemsNotOwned(MainScene main, string itemID) : GameComponent
         entry.Own(atLevel: 1);
         Store(itemIndex);
         SaveProgress();
+        SoundManager.PlaySound(Sound.BikePartsOn);
         ClaimItemPanelOff();
         InstantiateNotOwnedCards();
         if (layout.workshopNotOwnedContainer.IsActiveInTree)

@@ -29,6 +29,11 @@ public sealed partial class PopUpPanelsController(MainScene main) : GameComponen
     public void WarningOn(string subject, string message)
     {
         SoundManager.PlaySound(Sound.LockedBtn);
+
+        // A warning that something is lacking also says so in its own sound.
+        if (subject is "hearts" or "coins" or "designPoints" or "keys")
+            SoundManager.PlaySound(Sound.NoFunds);
+
         Warning.Icon.Sprite = Sprite.Load("icons/info");
         Warning.Message.Text = message;
         Warning.OkCaption.Text = subject switch

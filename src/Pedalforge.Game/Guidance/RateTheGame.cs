@@ -27,6 +27,8 @@ public sealed class RateTheGame(MainScene main) : GameSingleton<RateTheGame>
         loadCount = preferences.GetInt(CountKey);
         if (loadCount % AskEvery == 0)
         {
+            // The request comes up by itself, a moment after the race is left, so it announces itself.
+            SoundManager.PlaySound(Sound.MessageOn);
             // A link that this installation has not been given is not offered.
             ratePanel.rate_btn.Active = Platform.Settings.StorePageLink.Length > 0;
             ratePanel.feedback_btn.Active = Platform.Settings.SupportMailLink.Length > 0;

@@ -159,7 +159,14 @@ public sealed class HomeUIController(MainScene main) : GameComponent
     {
         RaceBikeData.Instance.raceTotalScore.value = 0;
         SaveProgress();
-        this.Wait(2, () => main.PopUps.NotificationOnOff("RACE SCORE RESET!", new Colour(0, 1, 1)));
+        this.Wait(2, () =>
+        {
+            // Nothing else sounds when a season turns over, so its toast comes in with a chime of its own.
+            if (Tutorials.isTutFinished)
+                SoundManager.PlaySound(Sound.MessageOn);
+
+            main.PopUps.NotificationOnOff("RACE SCORE RESET!", new Colour(0, 1, 1));
+        });
     }
 
     public void BottomLineButtonsInteractableOff() => SetBottomLineInteractable(false);

@@ -16,7 +16,7 @@ public sealed class EmployeeHireBox : Box
                 Theme.Icon(CurrencyType.Xp, 80), currentCompanyRank_txt = Theme.Heading(70, 36)).At(446, 0));
         hireBtnHire_txt = hire_btn.Caption;
         hireBtnPrice_txt = hire_btn.Price!.Label;
-        Attach(new Watcher<int>(companyLevel, level => currentCompanyRank_txt.Text = $"{level}"));
+        Attach(new Watcher<int>(companyLevel, _ => ShowCompanyRank()));
     }
 
     /// <summary>The company's rank, which decides who may be hired.</summary>
@@ -41,6 +41,7 @@ public sealed class EmployeeHireBox : Box
         rankText.Text = Translate("Localization_Level") + " " + employee.Rank;
         icon.Sprite = employee.Sprite;
         rankToken = employee.Rank;
+        ShowCompanyRank();
 
         (hire_btn.Active, companyRank_txt.Active, hint_btn.Active) = (isAvailable, !isAvailable, !isAvailable);
         if (!isAvailable)
@@ -65,4 +66,7 @@ public sealed class EmployeeHireBox : Box
         hire_btn.Price!.Active = true;
         hireBtnPrice_txt.Text = CurrencyStaticValues.FormatNumber(employee.Price);
     }
+
+    // The company's rank stands over the rank needed, so that the star beside "Needs company rank N" reads as the way there.
+    private void ShowCompanyRank() => currentCompanyRank_txt.Text = $"{companyLevel.value}/{rankToken}";
 }

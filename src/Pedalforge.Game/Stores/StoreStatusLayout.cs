@@ -27,7 +27,7 @@ public sealed class StoreStatusLayout : Dialog
                 .At(560, -40),
             Theme.Icon("clock", 60).At(-610, -150),
             timer_txt = Theme.Heading(540, 38).Aligned(TextAlign.Left).At(-298, -150),
-            timerProgress_GO = Theme.Bar(600, 40, Palette.Gold).At(-340, -212),
+            timerProgress_GO = Theme.Bar(600, 40, Palette.Gold).At(-340, -212).With(soldOutMark = Theme.CheckMark(56).At(262, 2).Hidden()),
             Theme.Icon("store", 60).At(-610, -280),
             copiesSold_txt = Theme.Heading(540, 36).Aligned(TextAlign.Left).At(-298, -280),
             sell_btn.At(255, -225));
@@ -59,12 +59,25 @@ public sealed class StoreStatusLayout : Dialog
     public Label noSale_txt { get; }
     public Button storeExit_btn => ExitButton;
 
+    /// <summary>The tick at the end of the time bar of a finished sale.</summary>
+    public Node soldOutMark { get; }
+
     /// <summary>
     /// A faint copy of a reward's icon under the real one, so that a figure never stands alone while the real icon waits
     /// for the payout.
     /// </summary>
     private static Node IconSocket(CurrencyType type, Node icon) =>
         new Node(new Picture(type.Icon, 56, 56) { Alpha = 0.45f }, icon).Sized(56, 56);
+
+    /// <summary>
+    /// A finished sale leaves its time bar at nothing; the track then turns green under a tick, so that the bar reads as
+    /// sold out rather than as nothing sold.
+    /// </summary>
+    public void ShowSoldOut(bool isSoldOut)
+    {
+        timerProgressFill_img.Track = isSoldOut ? Palette.Go : Palette.Well;
+        soldOutMark.Active = isSoldOut;
+    }
 
     /// <summary>Turns the action button to one of its faces, in the colour of that action.</summary>
     public void ShowFace(Node face)

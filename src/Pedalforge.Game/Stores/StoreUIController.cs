@@ -150,6 +150,7 @@ public sealed class StoreUIController(MainScene main) : GameComponent
             ShowRewardIcons(coinsAndXp: false, hearts: false);
             ShowTexts("Localization_StoreBusy", "Localization_StoreDescriptonBusy");
             panel.timerProgress_GO.Active = true;
+            panel.ShowSoldOut(false);
             ShowSaleProgress(store);
             ShowPayout(store, power, matched);
             (bike.Active, panel.noSale_txt.Active) = (true, false);
@@ -174,6 +175,7 @@ public sealed class StoreUIController(MainScene main) : GameComponent
             ShowTexts("Localization_StoreReadyToCollect", "Localization_StoreDescriptionReadyToCollect");
             panel.timer_txt.Text = Translate("Localization_SaleCompleted");
             (panel.timerProgress_GO.Active, panel.timerProgressFill_img.Fill) = (true, 0);
+            panel.ShowSoldOut(true);
             panel.copiesSold_txt.Text = $"{SalesMarketPowerData.TotalCopies(store)}";
             ShowPayout(store, power, matched);
             (bike.Active, panel.noSale_txt.Active) = (true, false);

@@ -60,6 +60,7 @@ public sealed class Booster(RaceScene scene) : Component
         int price = Prices[_boostersCount];
         if (price > 0 && !Wallet.Instance.TrySpend(CurrencyType.SilverKeys, price))
         {
+            SoundManager.PlaySound(Sound.NoFunds);
             Warning("Secretary_NoKeys");
             SaveProgress();
             return;

@@ -31,7 +31,13 @@ public sealed class CameraEffects(RaceScene scene) : Component
     /// <summary>Half the height of the view in world units.</summary>
     public float HalfHeight => OrthographicSize * Framing;
 
+    /// <summary>Half the width of the view in world units.</summary>
+    public float HalfWidth => Canvas.Width / 2f / PixelsPerUnit;
+
     public float PixelsPerUnit => Canvas.Height / 2f / HalfHeight;
+
+    /// <summary>Whether a point of the world is on the screen.</summary>
+    public bool Sees(Vector2 point) => MathF.Abs(point.X - Position.X) <= HalfWidth && MathF.Abs(point.Y - Position.Y) <= HalfHeight;
 
     public void PlayerInit() => _mainPlayer = scene.Player?.Rig;
 
@@ -66,7 +72,7 @@ public sealed class CameraEffects(RaceScene scene) : Component
     private Vector2 Target(BikeRig bike, Vector2 drawn)
     {
         // The lead follows the speed slowly, so that a wheel that skips does not jolt the view.
-        float halfWidth = Canvas.Width / 2f / PixelsPerUnit;
+        float halfWidth = HalfWidth;
         float wanted = Math.Clamp(bike.Frame.Velocity.X * LookAheadSeconds, 0, halfWidth * MostLead) + halfWidth * LeftOfCentre;
         lead = float.Lerp(lead, wanted, 1 - MathF.Exp(-Clock.DeltaTime * 2));
         float ground = scene.Track?.Terrain.HeightAt(drawn.X + lead) ?? drawn.Y;

@@ -11,6 +11,9 @@ public sealed class DriveBike(BikeRig rig, bool isTraining) : Component
 {
     public const float BikeRotationSpeed = 400;
 
+    // The shown speed up to which the bike counts as standing, so that the gas sets off with a surge.
+    private const int StandstillSpeed = 1;
+
     public float minPitch = 0.8f;
     public float maxPitch = 1.5f;
     public float minVol = 0.3f;
@@ -76,6 +79,9 @@ public sealed class DriveBike(BikeRig rig, bool isTraining) : Component
             return;
 
         isAccelerating = true;
+        if (Race is { IsPlayerDriving: true } && bikeSpeed.value <= StandstillSpeed)
+            SoundManager.PlaySound(Sound.BikeAccelerate);
+
         brakeRamp?.Stop();
         gasRamp?.Stop();
         gasRamp = StartStep(Ramp(1));

@@ -12,6 +12,10 @@ public sealed class NpcCrash(RaceScene scene, BikeRig bike, RacingBikeView view,
         if (!race.NpcCrashed(npcIndex))
             return;
 
+        // A rival who falls in sight cries out; one far off the screen goes down unheard.
+        if (Scene.Camera.Sees(Rig.Frame.Position))
+            SoundManager.PlaySound(Sound.Oh);
+
         Rig.Frame.LinearDrag = 1;
         ThrowRider(lift: 1.3f);
         RaceActions.RaiseNpcCrashed(npcIndex);

@@ -14,7 +14,7 @@ public sealed class PlayerCrash(RaceScene scene, BikeRig bike, RacingBikeView vi
         if (!race.PlayerCrashed())
             return;
 
-        SoundManager.PlaySound(Sound.BikeCrash);
+        SoundManager.PlaySound(Sound.BikeCrash, Sound.OhCrowd);
         RaceActions.RaisePlayerCrashed();
         var frame = bike.Frame;
         (frame.LinearDrag, frame.Rotation) = (1, 120);

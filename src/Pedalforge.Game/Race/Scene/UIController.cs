@@ -109,7 +109,7 @@ public sealed class UIController(RaceScene scene, RacePanelsLayout panels) : Sin
     {
         if (!Wallet.Instance.TrySpend(CurrencyType.Hearts, RestartHeartsPrice))
         {
-            SoundManager.PlaySound(Sound.LockedBtn);
+            SoundManager.PlaySound(Sound.LockedBtn, Sound.NoFunds);
             panels.GameOverWarning.KillTweens();
             panels.GameOverWarning.ScaleYTo(0, 0.2f, Ease.InOutCubic).InRealTime().OnComplete(() =>
                 Strip(panels.GameOverWarning, "Secretary_NoHearts", Colour.Rgb(214, 48, 49), Colour.White, delay: 0.2f));
