@@ -1,5 +1,7 @@
 using System.Diagnostics;
+using System.Reflection;
 using System.Runtime;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using System.Security.Cryptography;
 using Microsoft.Extensions.Logging;
@@ -60,10 +62,31 @@ public static class DesktopGame
     /// <summary>Parses the art and renders the sounds in the background, so that no panel has to wait for its own.</summary>
     public static async Task WarmUp()
     {
-        await Task.WhenAll(Task.Run(Sprite.PrepareAll), Task.Run(() => SoundBank.All.ToList().ForEach(clip => clip.Prepare())));
+        await Task.WhenAll(
+            Task.Run(Sprite.PrepareAll),
+            Task.Run(() => SoundBank.All.ToList().ForEach(clip => clip.Prepare())),
+            Task.Run(CompileAhead));
 
         // That work leaves over 100 MB of garbage, and play allocates too little for it ever to be given back.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    }
+
+    // A method is compiled when it is first called, which would fall on the frame that first opens each panel. A build
+    // compiled ahead of time has little left to do here.
+    private static void CompileAhead()
+    {
+        const BindingFlags Declared = BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
+        foreach (var type in new[] { typeof(Runtime), typeof(PedalforgeGame) }.SelectMany(anchor => anchor.Assembly.GetTypes()))
+        {
+            if (type.ContainsGenericParameters)
+                continue;
+
+            foreach (var method in type.GetMethods(Declared).Cast<MethodBase>().Concat(type.GetConstructors(Declared)))
+            {
+                if (!method.IsAbstract && !method.ContainsGenericParameters && method.GetMethodImplementationFlags() == MethodImplAttributes.IL)
+                    RuntimeHelpers.PrepareMethod(method.MethodHandle);
+            }
+        }
     }
 
     private static void Play(string dataFolder, ILogger log)
@@ -98,7 +121,7 @@ public static class DesktopGame
             log.LogInformation("Started with seed {Seed}; the first frame took {Milliseconds:F0} ms", seed, startUp.TotalMilliseconds);
         }
 
-        WarmUp().ContinueWith(task => log.LogError(task.Exception, "Art or sound failed to load"), TaskContinuationOptions.OnlyOnFaulted);
+        WarmUp().ContinueWith(task => log.LogError(task.Exception, "Art, sound or code failed to load ahead"), TaskContinuationOptions.OnlyOnFaulted);
         window.SetIcon(icon.Result);
         using var sound = new SoundDevice(log);
 
