@@ -45,6 +45,20 @@ public sealed class RaceTests
     }
 
     [Fact]
+    public void A_crash_while_the_bike_card_comes_up_closes_the_card_and_leaves_the_clock_running()
+    {
+        using var game = Driver.Start(Racer());
+        game.EnterRace(0).WaitForGreen().Tap(game.RaceScene.Hud.InfoButton).Do(() => game.RaceScene.Player!.Rig.Frame.Rotation = 160)
+            .WaitUntil(() => game.Race._isPlayerCrashed).Wait(2);
+
+        var panels = game.Scene<NpcRaceScene>().UI.Panels;
+        Assert.True(panels.GameOver.IsOpen);
+        Assert.False(panels.Info.IsOpen);
+        Assert.False(PauseMenu.IsPaused);
+        Assert.Equal(1, Clock.TimeScale);
+    }
+
+    [Fact]
     public void A_pause_opened_before_the_lights_holds_them_until_it_ends()
     {
         using var game = Driver.Start(Racer());

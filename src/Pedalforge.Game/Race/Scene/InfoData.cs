@@ -8,8 +8,13 @@ public sealed class InfoData(RaceScene scene, RacePanelsLayout panels) : Compone
 {
     private const float HiddenY = 1100;
 
+    private static bool IsRaceOver => GameManager.instance is { IsPlayerOut: true } or { _isGameOver: true };
+
     public void InfoOn()
     {
+        if (IsRaceOver)
+            return;
+
         SoundManager.PlaySound(Sound.ButtonClick2, Sound.PanelOn);
         PauseMenu.IsPaused = true;
         var info = panels.Info;
@@ -25,7 +30,11 @@ public sealed class InfoData(RaceScene scene, RacePanelsLayout panels) : Compone
         ShowBar(3, bike.raceBikeBrakesLevel.value, 35);
         this.Wait(1, () =>
         {
-            if (panels.Info.IsOpen)
+            // A race that ended while the card came up has nothing left to hold: the card gives way to the end panels,
+            // which run on the clock.
+            if (IsRaceOver)
+                InfoOff();
+            else if (panels.Info.IsOpen)
                 Clock.TimeScale = 0;
         });
     }
