@@ -51,6 +51,7 @@ public sealed class BackpackSlotController(MainScene main) : GameSingleton<Backp
         for (int slot = 0; slot < Slots; slot++)
             DrawSlot(slot);
 
+        ShowReadyMark();
         PlaceTutorialHand();
     }
 
@@ -89,6 +90,7 @@ public sealed class BackpackSlotController(MainScene main) : GameSingleton<Backp
             SaveProgress();
         }
 
+        ShowReadyMark();
         main.LootBox.LootBoxRewardOn(slotIndex, Backpacks.occupiedSlotBackpackIndex[slotIndex]);
     }
 
@@ -292,6 +294,9 @@ public sealed class BackpackSlotController(MainScene main) : GameSingleton<Backp
             timers[slot].TimerFinished -= timerFinished[slot];
     }
 
+    // The race tab's tick stands for a backpack that waits to be opened, and for nothing else.
+    private void ShowReadyMark() => main.Home.raceBtnCheckIcon.Active = Enumerable.Range(0, Slots).Any(IsReady);
+
     private static bool IsReady(int slot) => BackpacksData.Instance.isSlotsOccupied[slot] && BackpacksData.Instance.isBackpackReadyToOpen[slot];
 
     private static int PriceOf(CooldownTimer timer) => CurrencyStaticValues.GetHeartsToTime((float)(timer.timeLeftTotalSeconds / 60.0));
@@ -384,7 +389,7 @@ public sealed class BackpackSlotController(MainScene main) : GameSingleton<Backp
         {
             NewTile(slot, BackpackTileKind.Ready);
             button.Bind(() => OpenAfterTimeRunOut(slot));
-            main.Home.raceBtnCheckIcon.Active = true;
+            ShowReadyMark();
 
             // The tutorial's first backpack is opened by a hand on its own slot.
             this.Wait(0.5f, () =>

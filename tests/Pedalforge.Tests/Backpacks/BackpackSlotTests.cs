@@ -44,6 +44,36 @@ public sealed class BackpackSlotTests
         Assert.Equal((230f, 1f, 7f), (game.Balance(CurrencyType.Coins), game.Balance(CurrencyType.Hearts), game.Balance(CurrencyType.GoldKeys)));
     }
 
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    public void The_race_tab_is_ticked_exactly_while_a_backpack_is_ready(bool isReady, bool isAnotherReady)
+    {
+        var save = WithBackpack(2, 0, ready: isReady).WithWallet(hearts: 100).With(progress =>
+        {
+            var sponsors = progress.Sponsors;
+            (sponsors.isSlotsOccupied[3], sponsors.isBackpackActivated[3], sponsors.isBackpackReadyToOpen[3]) = (isAnotherReady, isAnotherReady, isAnotherReady);
+            if (isReady)
+                return;
+
+            (sponsors.isBackpackActivated[2], sponsors.slotTimerIsRunning[2], sponsors.slotTimerDelay[2]) = (true, true, 220);
+            sponsors.SlotTimerEndTime[2] = HandClock.Start.AddSeconds(200);
+        });
+        using var game = Driver.Start(save);
+        var (slots, home) = (game.Main.BackpackSlots, game.Main.Home);
+        game.Wait(2).OpenBusinessPage().Tap(home.Layout.race_btn).Wait(0.8f);
+        Assert.Equal(isReady || isAnotherReady, home.raceBtnCheckIcon.Active);
+
+        game.Tap(slots.Layout.slots[2]).Wait(0.3f);
+        if (!isReady)
+            game.Tap(slots.activationAndSpeedUpPanel.panelOpenNowBtn).Wait(0.3f);
+
+        Assert.True(game.Main.LootBox.IsOpen);
+        Assert.Equal(isAnotherReady, home.raceBtnCheckIcon.Active);
+    }
+
     [Fact]
     public void One_backpack_unlocks_at_a_time_and_a_mechanic_halves_its_wait()
     {
