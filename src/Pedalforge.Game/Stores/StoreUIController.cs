@@ -417,7 +417,7 @@ public sealed class StoreUIController(MainScene main) : GameComponent
     // Whole minutes are priced, so the last minute of a sale costs one heart.
     private int HeartsToFinish(int store) => CurrencyStaticValues.GetHeartsToTime(SecondsLeft(store) / 60);
 
-    private int SecondsLeft(int store) => Slots.sellTimers[store] is { isRunning: true } timer ? timer.timeLeftTotalSeconds : 0;
+    private int SecondsLeft(int store) => Slots.SecondsLeft(store);
 
     private bool IsIdle(int store) => Stores.isStorePurchased[store] && !Stores.isStoreReadyToCollect[store] && !Slots.IsSelling(store);
 
@@ -444,7 +444,7 @@ public sealed class StoreUIController(MainScene main) : GameComponent
         var panel = storeStatusPanel;
         int saleSeconds = ItemStaticValues.GetSalesTime(BikeData.Instance.BikePowers[store], store);
         int left = SecondsLeft(store);
-        panel.timer_txt.Text = Slots.sellTimers[store].timeLeftSelling;
+        panel.timer_txt.Text = Slots.TimeLeftText(store);
         panel.timerProgressFill_img.Fill = saleSeconds > 0 ? (float)left / saleSeconds : 0;
         panel.copiesSold_txt.Text = $"{SalesMarketPowerData.CopiesSold(store, left, saleSeconds)}/{SalesMarketPowerData.TotalCopies(store)}";
         panel.completePrice.Amount = HeartsToFinish(store);

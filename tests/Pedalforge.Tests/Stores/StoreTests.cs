@@ -111,6 +111,24 @@ public sealed class StoreTests
     }
 
     [Fact]
+    public void Back_on_the_main_screen_a_sale_is_priced_by_its_saved_end_before_the_timers_are_restored()
+    {
+        using var game = Driver.Start(With(Slot.Selling, Slot.Idle, secondsLeft: 7200));
+        var before = game.Runtime.Scenes.Active;
+        game.Do(() => game.Runtime.Scenes.Load(SceneNames.Main)).WaitUntil(() => game.Runtime.Scenes.Active != before);
+        var (stores, panel) = (game.Main.Stores, game.Main.Stores.storeStatusPanel);
+
+        game.Tap(game.Main.Home.Layout.business_btn).Tap(stores.stores_btn[0]);
+        Assert.False(game.Main.StoreSlots.sellTimers[0].isRunning);
+        Assert.Equal("82", panel.completePrice.Label.Text);
+        Assert.StartsWith("1h 59m", panel.timer_txt.Text);
+
+        game.Tap(panel.sell_btn).Wait(1.6f);
+        Assert.Equal(320 - 82, game.Balance(CurrencyType.Hearts));
+        Assert.True(StoresData.Instance.isStoreReadyToCollect[0]);
+    }
+
+    [Fact]
     public void A_running_sale_counts_as_selling_before_the_timers_are_restored()
     {
         using var game = new Driver();
