@@ -1,4 +1,5 @@
 using Pedalforge.Game.Backpacks;
+using Pedalforge.Tests.Stores;
 
 namespace Pedalforge.Tests.Backpacks;
 
@@ -72,6 +73,20 @@ public sealed class BackpackSlotTests
 
         Assert.True(game.Main.LootBox.IsOpen);
         Assert.Equal(isAnotherReady, home.raceBtnCheckIcon.Active);
+    }
+
+    [Fact]
+    public void A_quick_double_tap_on_unlock_starts_the_timer_and_no_video()
+    {
+        using var game = Driver.Start(StoreSaves.Tutorial(WithBackpack(2, 3), _ => { }));
+        var (slots, panel) = (game.Main.BackpackSlots, game.Main.BackpackSlots.activationAndSpeedUpPanel);
+
+        game.Wait(2).Tap(slots.Layout.slots[2]).DoubleTap(panel.panelActivateBtn).Wait(1);
+        Assert.True(slots.timers[2].isRunning);
+        Assert.Empty(game.Platform.Adverts.Shows);
+
+        game.Tap(panel.panelSpeedUpBtn).Wait(1);
+        Assert.Single(game.Platform.Adverts.Shows);
     }
 
     [Fact]
