@@ -15,6 +15,9 @@ public sealed class StoreUIController(MainScene main) : GameComponent
     // The store whose state the status panel shows, which the end of another store's sale can change.
     private int shownStore;
 
+    // The purchase panel closes by itself a moment after a purchase, unless it has been closed, or opened again, meanwhile.
+    private TimedStep? buyPanelClose;
+
     public static int storeId { get; set; }
 
     public static Sprite[] storeImgSprites => field ??= Sprite.Series("business/store-{0}", 4);
@@ -226,8 +229,11 @@ public sealed class StoreUIController(MainScene main) : GameComponent
 
         this.Wait(0.5f, () =>
         {
+            // The panel may have been closed meanwhile, and opened on another store.
             Slots.UpdateStoreSlots();
-            UpdateStoreStatusUI(store);
+            if (shownStore == store)
+                UpdateStoreStatusUI(store);
+
             SetInteractable(LockedWhilePaying, true);
             if (Tutorials.isTutShopCollectCoins)
                 return;
@@ -273,6 +279,7 @@ public sealed class StoreUIController(MainScene main) : GameComponent
     {
         SoundManager.PlaySound(Sound.ButtonClick3);
         SoundManager.PlaySound(Sound.PanelOn);
+        buyPanelClose?.Stop();
         var panel = storeBuyPanel;
         panel.CloseWith(StoreBuy_PanelOff);
         panel.storeBuy_btn.Bind(() => BuyStore(store));
@@ -297,11 +304,12 @@ public sealed class StoreUIController(MainScene main) : GameComponent
         ShowBuyPictures(store);
         main.PopUps.WellDoneOnOff();
         Slots.UpdateStoreSlots();
-        this.Wait(1, StoreBuy_PanelOff);
+        buyPanelClose = this.Wait(1, StoreBuy_PanelOff);
     }
 
     public void StoreBuy_PanelOff()
     {
+        buyPanelClose?.Stop();
         SoundManager.PlaySound(Sound.PanelOff);
         storeBuyPanel.blackBg_btn.RemoveAllListeners();
         storeBuyPanel.ExitButton.RemoveAllListeners();

@@ -1,4 +1,5 @@
 using Pedalforge.Game.Bike;
+using Pedalforge.Game.Look;
 using Pedalforge.Game.Profile;
 using Pedalforge.Game.Scenes;
 using Pedalforge.Game.Stores;
@@ -93,6 +94,25 @@ public sealed class StoreTests
         Assert.True(game.Main.PopUps.Warning.IsOpen);
         Assert.False(StoresData.Instance.isStorePurchased[3]);
         Assert.False(stores.Fronts.store4_lock.Active);
+    }
+
+    [Theory]
+    [InlineData("buy")]
+    [InlineData("collect")]
+    public void A_store_opened_in_the_moment_after_a_purchase_or_a_collection_stays_as_it_was_opened(string first)
+    {
+        using var game = Driver.Start(With(Slot.Ready, Slot.Idle).WithWallet(coins: 15400, hearts: 500));
+        var stores = game.Main.Stores;
+        game.OpenBusinessPage().Wait(1.2f);
+        if (first == "buy")
+            game.Tap(stores.stores_btn[2]).Tap(stores.storeBuyPanel.storeBuy_btn).Tap(stores.storeBuyPanel.ExitButton).Wait(0.3f).Tap(stores.stores_btn[3]);
+        else
+            game.Tap(stores.stores_btn[0]).Tap(stores.storeStatusPanel.sell_btn).TapAt(new(-900, 500)).Wait(0.1f).Tap(stores.stores_btn[1]);
+
+        game.Wait(1);
+        var (panel, title) = first == "buy" ? ((Popup)stores.storeBuyPanel, stores.storeBuyPanel.storeName_txt) : (stores.storeStatusPanel, stores.storeStatusPanel.Title);
+        Assert.True(panel.IsOpen);
+        Assert.Equal(Translate($"Stores_Name{(first == "buy" ? 3 : 1)}"), title.Text);
     }
 
     [Fact]
