@@ -70,5 +70,17 @@ public sealed class ShareTests
         Assert.True(TutorialsData.Instance.isTutShopNewBike);
     }
 
+    [Fact]
+    public void A_double_tap_on_back_to_the_workshop_leaves_the_race_bike_once()
+    {
+        using var game = Driver.Start(Saves.MidGame);
+
+        game.OpenBuilder(StoreUIController.RaceBikeSlot).Do(game.Main.Share.SharePanelOn).Wait(1).Do(game.Sounds.Clear)
+            .DoubleTap(game.Main.Share.Layout.shareNext_btn).Wait(1);
+
+        Assert.Equal(2, game.Sounds.Count(sound => sound == nameof(Sound.PanelOff)));
+        Assert.False(game.Main.Stores.Workshop.IsOpen);
+    }
+
     private static int BigEndian(byte[] bytes, int at) => (bytes[at] << 24) | (bytes[at + 1] << 16) | (bytes[at + 2] << 8) | bytes[at + 3];
 }
