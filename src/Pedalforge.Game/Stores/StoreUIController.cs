@@ -18,6 +18,9 @@ public sealed class StoreUIController(MainScene main) : GameComponent
     // The purchase panel closes by itself a moment after a purchase, unless it has been closed, or opened again, meanwhile.
     private TimedStep? buyPanelClose;
 
+    // What the workshop's close puts back a moment later, which a workshop opened again meanwhile keeps hidden.
+    private TimedStep? workshopClose;
+
     public static int storeId { get; set; }
 
     public static Sprite[] storeImgSprites => field ??= Sprite.Series("business/store-{0}", 4);
@@ -379,7 +382,7 @@ public sealed class StoreUIController(MainScene main) : GameComponent
         main.Builder.DeActivateAllItems();
         SaveProgress();
         Workshop.PopOut(Ease.InBack);
-        this.Wait(0.3f, () =>
+        workshopClose = this.Wait(0.3f, () =>
         {
             main.Company.Header.Active = main.Home.Layout.setting_btn.Active = true;
             if (!Tutorials.isTutFinished)
@@ -431,6 +434,7 @@ public sealed class StoreUIController(MainScene main) : GameComponent
 
     private void OpenWorkshop(bool isRaceBike)
     {
+        workshopClose?.Stop();
         Workshop.PopIn(0.2f, Ease.OutQuad);
         main.Company.Header.Active = false;
         Workshop.newBikeExit_btn.Bind(() => NewBikePanelOff(true));

@@ -116,6 +116,18 @@ public sealed class StoreTests
     }
 
     [Fact]
+    public void The_race_bike_workshop_opened_again_as_it_closes_keeps_the_company_header_hidden()
+    {
+        using var game = Driver.Start(Saves.MidGame);
+        var (workshop, open) = (game.Main.Stores.Workshop, game.Main.Workshop.raceNewBikeBg_btn);
+
+        game.Wait(1.5f).Tap(open).Wait(3).Tap(workshop.newBikeExit_btn).WaitUntil(() => game.CanTap(open), timeout: 0.25f).TapAt(open.CanvasPosition).Wait(1);
+
+        Assert.True(workshop.IsOpen);
+        Assert.False(game.Main.Company.Header.Active);
+    }
+
+    [Fact]
     public void The_last_minute_of_a_sale_costs_one_heart_to_finish()
     {
         using var game = Driver.Start(With(Slot.Selling, Slot.Idle, secondsLeft: 62));
