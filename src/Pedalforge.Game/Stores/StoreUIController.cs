@@ -222,6 +222,7 @@ public sealed class StoreUIController(MainScene main) : GameComponent
         SoundManager.PlaySound(Sound.ButtonClick2);
         var panel = storeStatusPanel;
         int matched = BikeData.Instance.MatchedItemsAmount[store];
+        bool isFirstCollection = !Tutorials.isTutShopCollectCoins;
         if (!PayOut(store))
             return;
 
@@ -238,14 +239,12 @@ public sealed class StoreUIController(MainScene main) : GameComponent
                 UpdateStoreStatusUI(store);
 
             SetInteractable(LockedWhilePaying, true);
-            if (Tutorials.isTutShopCollectCoins)
+            if (!isFirstCollection)
                 return;
 
             if (!Tutorials.isTutMechTask)
                 this.Wait(1, () => main.PopUps.SecretaryOn(SecretaryState.TutMechTask));
 
-            Tutorials.isTutShopCollectCoins = true;
-            SaveProgress();
             StoreStatus_PanelOff();
         });
     }
@@ -265,8 +264,6 @@ public sealed class StoreUIController(MainScene main) : GameComponent
         this.Wait(0.5f, () =>
         {
             SetInteractable(LockedWhilePaying, true);
-            Tutorials.isTutShopCollectCoins = true;
-            SaveProgress();
             Slots.UpdateStoreSlots();
         });
 
@@ -485,7 +482,8 @@ public sealed class StoreUIController(MainScene main) : GameComponent
 
     /// <summary>
     /// Books the takings of a store, and clears what they were for in the same save, so that they are paid once and the
-    /// store's next bike starts from nothing. A store with nothing waiting pays nothing.
+    /// store's next bike starts from nothing. The first takings of all end the store's part of the tutorial in that save
+    /// too. A store with nothing waiting pays nothing.
     /// </summary>
     private bool PayOut(int store)
     {
@@ -508,6 +506,7 @@ public sealed class StoreUIController(MainScene main) : GameComponent
         Stores.storeSlotReviewMultipliers[store] = 1;
         Stores.storeSlotMarketingMultipliers[store] = 1;
         bikes.MatchedItemsAmount[store] = 0;
+        Tutorials.isTutShopCollectCoins = true;
         SaveProgress();
         return true;
     }

@@ -214,4 +214,16 @@ public sealed class StoreTests
         Assert.Equal(Translate("Secretary_Tut_MechManTask"), game.Main.PopUps.Secretary.Message.Text);
         Assert.True(ItemStaticValues.GetSalesTime(49, 0) > 2);
     }
+
+    [Fact]
+    public void A_game_closed_just_after_the_first_collection_keeps_the_store_tutorial_done_with_the_takings()
+    {
+        using var game = Driver.Start(Tutorial(With(Slot.Ready, Slot.Idle), steps => (steps.isTutShopCollectCoins, steps.isTutMechTask) = (false, false)));
+
+        game.OpenBusinessPage().Wait(1.2f).Tap(game.Main.Stores.stores_btn[0]).Wait(0.6f).Tap(game.Main.Stores.storeStatusPanel.sell_btn).Wait(0.2f)
+            .KillAndRestart();
+
+        Assert.True(TutorialsData.Instance.isTutShopCollectCoins);
+        Assert.False(StoresData.Instance.isStoreReadyToCollect[0]);
+    }
 }
