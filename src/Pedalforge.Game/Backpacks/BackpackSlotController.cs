@@ -328,6 +328,9 @@ public sealed class BackpackSlotController(MainScene main) : GameSingleton<Backp
 
         Backpacks.SlotTimerEndTime[slot] = timers[slot].EndTime;
         SaveProgress();
+
+        // The cut is priced at once: the next refresh may be a second away.
+        ShowUnlockTime(slot, Tiles[slot]);
     }
 
     private int ShowBackpack(int i)
@@ -440,6 +443,24 @@ public sealed class BackpackSlotController(MainScene main) : GameSingleton<Backp
             TutorialHand.Instance.Lead(Layout.slots[waiting], () => OpenToActivatePanel(waiting));
     }
 
+    // An unlocking backpack's time and open-now price, on its tile and, while the panel shows it, on the panel.
+    private void ShowUnlockTime(int slot, BackpackTile? tile)
+    {
+        var timer = timers[slot];
+        int price = PriceOf(timer);
+        if (tile is not null)
+        {
+            tile.TimeText!.Text = timer.timeLeftSelling;
+            tile.PriceText!.Amount = price;
+        }
+
+        if (panelSlot == slot && Panel.IsOpen && Panel.panelSpeedUpBtn.Active)
+        {
+            (_heartPrice, Panel.panelTimerTxt.Text) = (price, timer.timeLeftSelling);
+            Panel.panelOpenNowBtn.Price!.Amount = price;
+        }
+    }
+
     private IEnumerator<After?> Refresh(int slot, BackpackTile tile)
     {
         yield return After.RealSeconds(0.5f);
@@ -453,15 +474,7 @@ public sealed class BackpackSlotController(MainScene main) : GameSingleton<Backp
                 yield break;
             }
 
-            int price = PriceOf(timer);
-            tile.TimeText!.Text = timer.timeLeftSelling;
-            tile.PriceText!.Amount = price;
-            if (panelSlot == slot && Panel.IsOpen && Panel.panelSpeedUpBtn.Active)
-            {
-                (_heartPrice, Panel.panelTimerTxt.Text) = (price, timer.timeLeftSelling);
-                Panel.panelOpenNowBtn.Price!.Amount = price;
-            }
-
+            ShowUnlockTime(slot, tile);
             yield return After.RealSeconds(1);
         }
     }

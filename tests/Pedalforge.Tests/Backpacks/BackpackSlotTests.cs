@@ -1,3 +1,4 @@
+using Pedalforge.Game.Ads;
 using Pedalforge.Game.Backpacks;
 using Pedalforge.Tests.Stores;
 
@@ -87,6 +88,27 @@ public sealed class BackpackSlotTests
 
         game.Tap(panel.panelSpeedUpBtn).Wait(1);
         Assert.Single(game.Platform.Adverts.Shows);
+    }
+
+    [Fact]
+    public void Open_now_right_after_a_video_costs_the_time_that_the_video_left()
+    {
+        var save = StoreSaves.Tutorial(WithBackpack(2, 7).WithWallet(hearts: 300), _ => { }).With(progress =>
+        {
+            var sponsors = progress.Sponsors;
+            (sponsors.isBackpackActivated[2], sponsors.slotTimerIsRunning[2], sponsors.slotTimerDelay[2]) = (true, true, 13824);
+            sponsors.SlotTimerEndTime[2] = HandClock.Start.AddHours(3);
+        });
+        using var game = Driver.Start(save);
+        var (slots, panel) = (game.Main.BackpackSlots, game.Main.BackpackSlots.activationAndSpeedUpPanel);
+
+        game.Wait(2).Tap(slots.Layout.slots[2]).Wait(1.2f).Tap(panel.panelSpeedUpBtn).Wait(0.6f + VideoSpot.Length)
+            .WaitUntil(() => !slots.isBackpackSpeedingUpTime, timeout: 1);
+        int price = CurrencyStaticValues.GetHeartsToTime(slots.timers[2].timeLeftTotalSeconds / 60f);
+        game.Tap(panel.panelOpenNowBtn).Wait(1.2f);
+
+        Assert.InRange(price, 55, 65);
+        Assert.Equal(300 - price, game.Balance(CurrencyType.Hearts));
     }
 
     [Fact]
