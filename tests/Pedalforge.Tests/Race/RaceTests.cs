@@ -118,6 +118,32 @@ public sealed class RaceTests
         Assert.False(game.Scene<TrainingScene>().Training.IsHintShown);
     }
 
+    [Theory]
+    [InlineData(TrainingEnding.Finished, "Race_TrainingFinishTitle", "Race_TrainingFinishText")]
+    [InlineData(TrainingEnding.Crashed, "Race_TrainingCrashTitle", "Race_TrainingCrashText")]
+    [InlineData(TrainingEnding.BatteryEmpty, "Race_TrainingBatteryTitle", "Race_TrainingBatteryText")]
+    public void The_training_end_panel_says_how_the_ride_ended(TrainingEnding ending, string title, string text)
+    {
+        using var game = Driver.Start(Saves.AfterTutorial);
+        game.EnterRace(0, training: true).WaitForGreen();
+        var scene = game.RaceScene;
+        _ = ending switch
+        {
+            TrainingEnding.Finished => game.Do(() => scene.Player!.Rig.PlaceAt(scene.Track!.StartOf(scene.Track.FinishX - 3)))
+                .Hold(scene.Hud.Gas).WaitUntil(() => game.Race._isPlayerFinished).Wait(3.5f),
+            TrainingEnding.Crashed => game.Do(() => scene.Player!.Rig.Frame.Rotation = 160).WaitUntil(() => game.Race._isPlayerCrashed).Wait(1),
+            _ => game.Do(() => scene.Fuel._currentPlayerBikeFuelAmount = 0).Wait(PlayerFuelController.EmptyAllowance + 0.5f),
+        };
+
+        var panel = game.Scene<TrainingScene>().Training.Layout;
+        Assert.True(panel.Finish.IsOpen);
+        Assert.Equal(Localiser.Translate(title), panel.Finish.Title.Text);
+        Assert.Equal(Localiser.Translate(text), panel.FinishText.Text);
+
+        game.Tap(panel.Restart).Wait(0.5f);
+        Assert.NotSame(scene, game.RaceScene);
+    }
+
     [Fact]
     public void Every_rival_rides_off_at_the_green_light()
     {

@@ -33,6 +33,10 @@ public static class RaceShots
         new("race-training-finish", Saves.AfterTutorial, game => game.EnterRace(0, training: true).WaitForGreen()
             .Do(() => game.RaceScene.Player!.Rig.PlaceAt(game.RaceScene.Track!.StartOf(game.RaceScene.Track.FinishX - 3)))
             .Hold(game.RaceScene.Hud.Gas).WaitUntil(() => game.Race._isPlayerFinished).Wait(4)),
+        new("race-training-crash", Saves.AfterTutorial, game => game.EnterRace(0, training: true).WaitForGreen()
+            .Do(() => game.RaceScene.Player!.Rig.Frame.Rotation = 150).WaitUntil(() => game.Race._isPlayerCrashed).Wait(1.2f)),
+        new("race-training-battery", Saves.AfterTutorial, game => game.EnterRace(0, training: true).WaitForGreen()
+            .Do(() => game.RaceScene.Fuel._currentPlayerBikeFuelAmount = 0).Wait(PlayerFuelController.EmptyAllowance + 0.8f)),
     ];
 
     private static Driver Ride(Driver game, float seconds) => game.KeyDown(Key.Right).Wait(seconds);

@@ -1,3 +1,4 @@
+using Pedalforge.Game.Backpacks;
 using Pedalforge.Game.Race;
 using Pedalforge.Game.Race.Scene;
 
@@ -40,12 +41,10 @@ public static class RewardShots
         new("rewards-backpack-unlocking", Racing, game => game.Wait(2).Tap(game.Main.BackpackSlots.Layout.slots[1]).Wait(1.5f)),
         new("rewards-cards", Racing, game => game.Wait(2).Tap(game.Main.BackpackSlots.Layout.slots[0]).Wait(0.5f)
             .Tap(game.Main.LootBox.rewardPanel).Wait(0.6f).Tap(game.Main.LootBox.rewardPanel).Wait(1.2f)),
-        new("rewards-cards-all", Racing.With(progress => progress.Sponsors.occupiedSlotBackpackIndex[0] = 19), game =>
-        {
-            game.Wait(2).Tap(game.Main.BackpackSlots.Layout.slots[0]).Wait(0.5f);
-            for (int card = 0; card < 8; card++)
-                game.Tap(game.Main.LootBox.rewardPanel).Wait(0.6f);
-        }),
+        AllCards("rewards-cards-all", tier: 19),
+        AllCards("rewards-cards-all-4", tier: 0),
+        AllCards("rewards-cards-all-5", tier: 6),
+        AllCards("rewards-cards-all-6", tier: 12),
         new("rewards-road", Racing, game => game.Wait(1).Tap(game.Main.Workshop.trophiesBtn).Wait(2)),
         new("rewards-first-start", Saves.Named.With(progress => progress.Tutorials.isTutRace = true), game => game.Wait(1.5f)
             .Tap(game.Main.Trek.startRace_btn).Wait(1.2f)),
@@ -57,4 +56,12 @@ public static class RewardShots
             .EnterRace(5).WaitForGreen().Wait(2).Do(() => game.Race.TryPlacePlayer(6)).Do(() => UIController.Instance.PlayerTotalScore()).Wait(1.5f)
             .Tap(UIController.Instance.Panels.ClaimReward).Wait(2)),
     ];
+
+    // Every card of a backpack of the tier tapped out, and all of them shown together.
+    private static Shot AllCards(string name, int tier) => new(name, Racing.With(progress => progress.Sponsors.occupiedSlotBackpackIndex[0] = tier), game =>
+    {
+        game.Wait(2).Tap(game.Main.BackpackSlots.Layout.slots[0]).Wait(0.5f);
+        for (int card = 0; card <= LootBoxController.CardsTotal(tier); card++)
+            game.Tap(game.Main.LootBox.rewardPanel).Wait(0.6f);
+    });
 }
