@@ -89,6 +89,23 @@ public sealed class RacePageTests
         Assert.True(road.Rows[0].Buttons[3].ClaimedMark.Active);
     }
 
+    [Theory]
+    [InlineData(0, "12,345", "12,430")]
+    [InlineData(1, "2,500", "2,505")]
+    [InlineData(2, "600K", "725K")]
+    public void The_road_counts_a_claim_up_in_the_way_of_its_currency(int row, string before, string after)
+    {
+        using var game = Driver.Start(Saves.AfterTutorial.WithTrophies(200).WithWallet(coins: 600, designPoints: 12345, hearts: 2500));
+        var road = game.Main.Workshop.trophiesProgressPanel;
+        game.Wait(1).Tap(game.Main.Workshop.trophiesBtn).Wait(2);
+        var reward = road.Rows[row].Buttons.Last(button => !button.LockIcon.Active);
+        game.Tap(reward).Wait(0.1f);
+        Assert.Equal(before, road.fundsTxt.Text);
+
+        game.Wait(0.4f).Wait(1.6f);
+        Assert.Equal(after, road.fundsTxt.Text);
+    }
+
     [Fact]
     public void The_hand_on_the_first_road_reward_pays_once()
     {
