@@ -29,6 +29,7 @@ public static class RewardShots
     public static IEnumerable<Shot> All =>
     [
         new("rewards-page", Racing, game => game.Wait(2.5f)),
+        new("rewards-garage", Racing, game => game.Wait(1).Tap(game.Main.Workshop.raceGarage_btn).Wait(2.5f)),
         new("rewards-start", Racing, game => game.Wait(1).Tap(game.Main.Trek.startRace_btn).Wait(1)),
         new("rewards-track-resting", Racing, game => game.Wait(1).Tap(game.Main.Trek.startRace_btn).Wait(1)
             .Tap(game.Main.Trek.StartPanel.tracks[5].TileButton).Wait(1.5f)),
