@@ -48,6 +48,11 @@ public static class RewardShots
                 game.Tap(game.Main.LootBox.rewardPanel).Wait(0.6f);
         }),
         new("rewards-road", Racing, game => game.Wait(1).Tap(game.Main.Workshop.trophiesBtn).Wait(2)),
+        new("rewards-road-claim", Racing.With(progress => progress.Currency.designPoints = 12640), game =>
+        {
+            var road = game.Main.Workshop.trophiesProgressPanel;
+            game.Wait(1).Tap(game.Main.Workshop.trophiesBtn).Wait(2).Tap(road.Rows[0].Buttons.Last(button => !button.LockIcon.Active)).Wait(1.2f);
+        }),
         new("rewards-first-start", Saves.Named.With(progress => progress.Tutorials.isTutRace = true), game => game.Wait(1.5f)
             .Tap(game.Main.Trek.startRace_btn).Wait(1.2f)),
         new("rewards-road-end", Racing.WithTrophies(4200), game => game.Wait(1).Tap(game.Main.Workshop.trophiesBtn).Wait(2.5f)),
