@@ -30,6 +30,23 @@ public sealed class RaceTests
     }
 
     [Fact]
+    public void The_standings_place_the_grid_name_the_player_and_cross_out_an_empty_battery()
+    {
+        using var game = Driver.Start(Racer().With(progress => progress.Company.companyName = "Volt & <b>Co</b>"));
+        game.EnterRace(2).Wait(0.5f);
+        var hud = game.RaceScene.Hud;
+        Assert.False(game.Race._isGameStart);
+        Assert.Equal(["1", "6", "5", "4", "3", "2"], hud.NpcRows.Prepend(hud.PlayerRow).Select(row => row.Place.Text));
+        Assert.Equal("Volt & <b>Co</b>", hud.PlayerRow.Name!.Text);
+
+        game.WaitForGreen().Do(() => game.RaceScene.Fuel._currentPlayerBikeFuelAmount = 0.01f).Wait(0.2f);
+        Assert.True(hud.PlayerRow.Cross.Active);
+
+        game.Do(() => RaceActions.RaisePlayerBatteryRefilled()).Wait(0.1f);
+        Assert.False(hud.PlayerRow.Cross.Active);
+    }
+
+    [Fact]
     public void A_crash_ends_the_race_in_the_game_over_panel_and_the_hearts_restart_is_saved_at_once()
     {
         using var game = Driver.Start(Racer(hearts: 7));

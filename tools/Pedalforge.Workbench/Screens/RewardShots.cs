@@ -30,6 +30,7 @@ public static class RewardShots
     public static IEnumerable<Shot> All =>
     [
         new("rewards-page", Racing, game => game.Wait(2.5f)),
+        new("rewards-garage", Racing, game => game.Wait(1).Tap(game.Main.Workshop.raceGarage_btn).Wait(2.5f)),
         new("rewards-start", Racing, game => game.Wait(1).Tap(game.Main.Trek.startRace_btn).Wait(1)),
         new("rewards-track-resting", Racing, game => game.Wait(1).Tap(game.Main.Trek.startRace_btn).Wait(1)
             .Tap(game.Main.Trek.StartPanel.tracks[5].TileButton).Wait(1.5f)),
@@ -46,6 +47,11 @@ public static class RewardShots
         AllCards("rewards-cards-all-5", tier: 6),
         AllCards("rewards-cards-all-6", tier: 12),
         new("rewards-road", Racing, game => game.Wait(1).Tap(game.Main.Workshop.trophiesBtn).Wait(2)),
+        new("rewards-road-claim", Racing.With(progress => progress.Currency.designPoints = 12640), game =>
+        {
+            var road = game.Main.Workshop.trophiesProgressPanel;
+            game.Wait(1).Tap(game.Main.Workshop.trophiesBtn).Wait(2).Tap(road.Rows[0].Buttons.Last(button => !button.LockIcon.Active)).Wait(1.2f);
+        }),
         new("rewards-first-start", Saves.Named.With(progress => progress.Tutorials.isTutRace = true), game => game.Wait(1.5f)
             .Tap(game.Main.Trek.startRace_btn).Wait(1.2f)),
         new("rewards-road-end", Racing.WithTrophies(4200), game => game.Wait(1).Tap(game.Main.Workshop.trophiesBtn).Wait(2.5f)),
