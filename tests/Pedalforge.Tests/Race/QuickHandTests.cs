@@ -1,0 +1,32 @@
+using Pedalforge.Game.Bike;
+using Pedalforge.Game.Race.Scene;
+using Pedalforge.Game.Scenes;
+
+namespace Pedalforge.Tests.Race;
+
+// What a quick hand finds in a race: a button pressed again before its work is done, or a close that comes in between.
+public sealed class QuickHandTests
+{
+    private static SavedGame Racer(int keys = 50) =>
+        Saves.AfterTutorial.WithWallet(coins: 100, hearts: 20, keys: keys).WithTrophies(100).With(progress => progress.RaceBike.racesQuantity = 12);
+
+    [Fact]
+    public void Quick_taps_on_continue_count_the_race_once_and_leave_once()
+    {
+        using var game = Driver.Start(Racer());
+        game.EnterRace(0).WaitForGreen().Do(() => game.Race.TryPlacePlayer(2)).Do(() => UIController.Instance.PlayerTotalScore()).Wait(6);
+        var reward = game.Scene<NpcRaceScene>().Reward.rewardPanel;
+        game.Tap(UIController.Instance.Panels.SuccessClaimReward).Wait(3);
+        int leaves = 0;
+        game.Runtime.Scenes.Leaving += () => leaves++;
+
+        var point = reward.backToWorkshopBtn.CanvasPosition;
+        game.Tap(reward.backToWorkshopBtn).Wait(0.05f).TapAt(point).Wait(0.05f).TapAt(point);
+        Assert.Equal(13, RaceBikeData.Instance.RacesQuantity);
+
+        game.WaitUntil(() => game.Runtime.Scenes.Active is MainScene, timeout: 10).Wait(1);
+        Assert.Equal((13, 1), (RaceBikeData.Instance.RacesQuantity, leaves));
+        game.KillAndRestart();
+        Assert.Equal(13, RaceBikeData.Instance.RacesQuantity);
+    }
+}
