@@ -1,6 +1,8 @@
 using Pedalforge.Game.Bike;
+using Pedalforge.Game.Race;
 using Pedalforge.Game.Race.Scene;
 using Pedalforge.Game.Scenes;
+using Pedalforge.Game.Services;
 
 namespace Pedalforge.Tests.Race;
 
@@ -28,5 +30,23 @@ public sealed class QuickHandTests
         Assert.Equal((13, 1), (RaceBikeData.Instance.RacesQuantity, leaves));
         game.KillAndRestart();
         Assert.Equal(13, RaceBikeData.Instance.RacesQuantity);
+    }
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 2)]
+    public void A_launch_closed_at_once_still_races_and_only_a_race_that_comes_up_is_spent(bool isKilledWhileLoading, int racesLeft)
+    {
+        using var game = Driver.Start(Saves.AfterTutorial.WithTrophies(65).WithPreferences(preferences => preferences.SetInt(BeforeRaceStartController.LeftRacesKey(1), 2)));
+        var panel = game.Main.Trek.StartPanel;
+        game.Wait(1).Tap(game.Main.Trek.startRace_btn).Wait(0.6f).Tap(panel.tracks[1].TileButton).Wait(0.6f);
+
+        game.Tap(panel.startNpcRace_btn).Wait(0.1f).Tap(panel.exitStartRace_btn);
+        if (isKilledWhileLoading)
+            game.Wait(1).KillAndRestart();
+        else
+            game.WaitUntil(() => game.Runtime.Scenes.Active is NpcRaceScene, timeout: 10).Wait(0.5f).KillAndRestart();
+
+        Assert.Equal(racesLeft, Saved.Preferences.GetInt(BeforeRaceStartController.LeftRacesKey(1)));
     }
 }

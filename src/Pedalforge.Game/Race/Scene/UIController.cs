@@ -154,6 +154,7 @@ public sealed class UIController(RaceScene scene, RacePanelsLayout panels) : Sin
         }
         else
         {
+            BeforeRaceStartController.CountLaunchedRace();
             scene.BuildTrack(TrackData.OfRace(_raceTrackIndex), ItemStaticRaceValues.GetFuelPosition(_raceTrackIndex));
             var fuel = new List<NpcFuelController>();
             for (int i = 0; i < RaceTags.NpcCount; i++)
