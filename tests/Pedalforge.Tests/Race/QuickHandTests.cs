@@ -49,4 +49,42 @@ public sealed class QuickHandTests
 
         Assert.Equal(racesLeft, Saved.Preferences.GetInt(BeforeRaceStartController.LeftRacesKey(1)));
     }
+
+    [Theory]
+    [InlineData("before the green light")]
+    [InlineData("with an empty battery")]
+    public void The_boost_button_takes_nothing_where_the_space_key_would_not_boost(string when)
+    {
+        using var game = Driver.Start(Racer(keys: 50));
+        game.EnterRace(0).Wait(1);
+        if (when != "before the green light")
+        {
+            // The free boost is spent, so that the next one costs keys.
+            game.WaitForGreen().Tap(game.RaceScene.Hud.Boost).Wait(Booster.BoostDuration + 0.5f);
+            Assert.Equal(1, game.RaceScene.Booster._boostersCount);
+            game.Do(() => game.RaceScene.Fuel._currentPlayerBikeFuelAmount = 0).Wait(0.2f);
+        }
+
+        int count = game.RaceScene.Booster._boostersCount;
+        game.Tap(game.RaceScene.Hud.Boost).Wait(0.5f);
+
+        Assert.False(Booster.IsBoosting);
+        Assert.Equal(count, game.RaceScene.Booster._boostersCount);
+        Assert.Equal(50, game.Balance(CurrencyType.SilverKeys));
+    }
+
+    [Fact]
+    public void The_boost_hum_stops_under_the_pause_panel_and_comes_back_after_it()
+    {
+        using var game = Driver.Start(Racer());
+        game.EnterRace(0).WaitForGreen().KeyDown(Engine.Inputs.Key.Right).Tap(game.RaceScene.Hud.Boost).Wait(0.5f);
+        var hum = game.RaceScene.Player!.boostSound!.Source;
+        Assert.True(hum.IsPlaying);
+
+        game.Tap(game.RaceScene.Hud.PauseButton).Wait(0.5f);
+        Assert.False(hum.IsPlaying);
+
+        game.Tap(game.Scene<NpcRaceScene>().UI.Panels.PauseOff).Wait(0.5f);
+        Assert.True(hum.IsPlaying && Booster.IsBoosting);
+    }
 }
