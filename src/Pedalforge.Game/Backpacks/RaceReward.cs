@@ -59,7 +59,7 @@ public sealed class RaceReward(Node layer, IRaceResult result, Action closeEndPa
         (panel.Active, panel.Alpha) = (true, 1);
         panel.BringToFront();
         panel.doubleRewardBtn.Bind(AdsRewardStart);
-        panel.backToWorkshopBtn.Bind(backToMainScene);
+        panel.backToWorkshopBtn.Bind(Continue);
         (panel.doubleRewardBtn.X, panel.backToWorkshopBtn.X) = (1700, -1700);
         panel.playerIcon.Sprite = RacerSkins.skinSprites[RacePilotData.Instance.RacerHiredIndex.value];
         panel.placeValueTxt.Text = $"PLACE {_winPlace}";
@@ -181,6 +181,13 @@ public sealed class RaceReward(Node layer, IRaceResult result, Action closeEndPa
 
         if (coinCount is { IsCounting: true })
             panel.coinsRewardValueTxt.Text = CurrencyStaticValues.FormatNumber(coinCount.Progress * CoinsAdsRewardValues);
+    }
+
+    // The player waits for the video that was asked for: leaving under it would lose the coins it pays.
+    private void Continue()
+    {
+        if (!isDoubleReward)
+            backToMainScene();
     }
 
     private void ShowTrophyTotal() =>

@@ -1,3 +1,5 @@
+using Pedalforge.Game.Ads;
+using Pedalforge.Game.Backpacks;
 using Pedalforge.Game.Bike;
 using Pedalforge.Game.Race;
 using Pedalforge.Game.Race.Scene;
@@ -86,5 +88,36 @@ public sealed class QuickHandTests
 
         game.Tap(game.Scene<NpcRaceScene>().UI.Panels.PauseOff).Wait(0.5f);
         Assert.True(hum.IsPlaying && Booster.IsBoosting);
+    }
+
+    [Fact]
+    public void A_claim_tapped_while_a_restart_video_is_asked_for_waits_for_the_video()
+    {
+        using var game = Driver.Start(Racer());
+        game.EnterRace(0).WaitForGreen().Do(() => game.Race.TryPlacePlayer(5)).Do(() => UIController.Instance.PlayerTotalScore()).Wait(1.5f);
+        var panels = UIController.Instance.Panels;
+
+        game.Tap(panels.RestartAds).Wait(0.1f).Tap(panels.ClaimReward).Wait(1).Wait(VideoSpot.Length).Wait(1.5f);
+
+        // The restart came, and no reward was paid for the race that it replaced.
+        Assert.False(game.Scene<NpcRaceScene>().Reward.rewardPanel.Active);
+        Assert.Equal(100, RaceBikeData.Instance.trophiesCurrent.value);
+        Assert.DoesNotContain(true, BackpacksData.Instance.isSlotsOccupied);
+    }
+
+    [Fact]
+    public void Continue_tapped_while_the_doubling_video_is_asked_for_waits_for_its_coins()
+    {
+        using var game = Driver.Start(Racer());
+        float coins = game.Balance(CurrencyType.Coins);
+        game.EnterRace(0).WaitForGreen().Do(() => game.Race.TryPlacePlayer(2)).Do(() => UIController.Instance.PlayerTotalScore()).Wait(6);
+        var reward = game.Scene<NpcRaceScene>().Reward.rewardPanel;
+        game.Tap(UIController.Instance.Panels.SuccessClaimReward).Wait(3.5f);
+
+        game.Tap(reward.doubleRewardBtn).Wait(0.1f).Tap(reward.backToWorkshopBtn).Wait(1).Wait(VideoSpot.Length).Wait(3);
+        Assert.Equal(coins + RaceReward.CoinsAdsRewardValues, game.Balance(CurrencyType.Coins));
+
+        game.Tap(reward.backToWorkshopBtn).WaitUntil(() => game.Runtime.Scenes.Active is MainScene, timeout: 10);
+        Assert.Equal(13, RaceBikeData.Instance.RacesQuantity);
     }
 }
