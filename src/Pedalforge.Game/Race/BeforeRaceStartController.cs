@@ -167,8 +167,11 @@ public sealed class BeforeRaceStartController(MainScene main, RaceStartLayout la
         TrekController.IsTrackSpeedingUp = false;
         int track = _currentSpeedUpTimeTrackIndex;
         var timer = trackTimers[track];
+        bool wasRunning = timer.isRunning;
         timer.DecreaseTimeExternally(AdsSpeedUpSeconds);
-        if (timer.isRunning)
+
+        // Kept even when the cut ends the timer: a panel closed meanwhile hears no end, and its next opening finds the time up.
+        if (wasRunning)
             Saved.Preferences.SetString(TimerEndTimeKey(track), timer.EndTime.ToString("o", CultureInfo.InvariantCulture));
     }
 

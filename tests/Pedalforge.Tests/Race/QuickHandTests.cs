@@ -120,4 +120,31 @@ public sealed class QuickHandTests
         game.Tap(reward.backToWorkshopBtn).WaitUntil(() => game.Runtime.Scenes.Active is MainScene, timeout: 10);
         Assert.Equal(13, RaceBikeData.Instance.RacesQuantity);
     }
+
+    [Fact]
+    public void A_road_reward_claimed_as_the_road_closes_reaches_the_balance()
+    {
+        using var game = Driver.Start(Saves.AfterTutorial.WithTrophies(200).WithWallet());
+        var road = game.Main.Workshop.trophiesProgressPanel;
+        game.Wait(1).Tap(game.Main.Workshop.trophiesBtn).Wait(2);
+
+        game.Tap(road.Rows[0].Buttons[3]).Wait(0.1f).Tap(road.Exit).Wait(3);
+
+        Assert.Equal(85, game.Balance(CurrencyType.Dp));
+        Assert.Equal(85, Wallet.Instance.Available(CurrencyType.Dp));
+    }
+
+    [Fact]
+    public void A_video_cut_that_ends_a_resting_track_while_the_panel_closes_still_opens_it()
+    {
+        using var game = Driver.Start(Saves.AfterTutorial.WithTrophies(65).WithPreferences(preferences => preferences.SetInt(BeforeRaceStartController.LeftRacesKey(1), 0)));
+        var (trek, speedUp) = (game.Main.Trek, game.Main.Trek.StartPanel.speedUpPanel);
+        game.Wait(1).Tap(trek.startRace_btn).Wait(0.6f).Tap(trek.StartPanel.tracks[1].TileButton).Wait(0.6f);
+
+        game.Tap(speedUp.cutTimeBtn).Wait(0.1f).Tap(speedUp.exitSpeedUpBtn).Wait(0.1f).Tap(trek.StartPanel.exitStartRace_btn)
+            .Wait(1).Wait(VideoSpot.Length).Wait(1).KillAndRestart().Wait(1).Tap(game.Main.Trek.startRace_btn).Wait(0.6f);
+
+        Assert.False(game.Main.Trek.BeforeRaceStart.trackTimers[1].isRunning);
+        Assert.Equal(3, Saved.Preferences.GetInt(BeforeRaceStartController.LeftRacesKey(1)));
+    }
 }
