@@ -18,6 +18,7 @@ public sealed class RaceReward(Node layer, IRaceResult result, Action closeEndPa
 
     private bool _isBackpackSlotEmpty;
     private bool isClaimed;
+    private bool isLeaving;
     private WalletCount? trophyCount;
     private WalletCount? coinCount;
 
@@ -138,6 +139,10 @@ public sealed class RaceReward(Node layer, IRaceResult result, Action closeEndPa
 
     public void AdsRewardStart()
     {
+        // Once the player leaves, a video could pay nothing: the scene goes before it ends.
+        if (isLeaving)
+            return;
+
         SoundManager.PlaySound(Sound.ButtonClick2);
         isDoubleReward = true;
         Ads_Rewarded.Instance.PlayRewardedVideoAd();
@@ -186,8 +191,11 @@ public sealed class RaceReward(Node layer, IRaceResult result, Action closeEndPa
     // The player waits for the video that was asked for: leaving under it would lose the coins it pays.
     private void Continue()
     {
-        if (!isDoubleReward)
-            backToMainScene();
+        if (isDoubleReward)
+            return;
+
+        isLeaving = true;
+        backToMainScene();
     }
 
     private void ShowTrophyTotal() =>

@@ -122,6 +122,19 @@ public sealed class QuickHandTests
     }
 
     [Fact]
+    public void The_doubling_video_tapped_just_after_continue_is_not_shown()
+    {
+        using var game = Driver.Start(Racer());
+        game.EnterRace(0).WaitForGreen().Do(() => game.Race.TryPlacePlayer(2)).Do(() => UIController.Instance.PlayerTotalScore()).Wait(6);
+        var reward = game.Scene<NpcRaceScene>().Reward.rewardPanel;
+        game.Tap(UIController.Instance.Panels.SuccessClaimReward).Wait(3.5f);
+
+        game.Tap(reward.backToWorkshopBtn).Wait(0.05f).Tap(reward.doubleRewardBtn).Wait(1);
+
+        Assert.Empty(game.Platform.Adverts.Shows);
+    }
+
+    [Fact]
     public void A_road_reward_claimed_as_the_road_closes_reaches_the_balance()
     {
         using var game = Driver.Start(Saves.AfterTutorial.WithTrophies(200).WithWallet());
