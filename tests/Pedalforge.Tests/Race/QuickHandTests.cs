@@ -11,6 +11,14 @@ namespace Pedalforge.Tests.Race;
 // What a quick hand finds in a race: a button pressed again before its work is done, or a close that comes in between.
 public sealed class QuickHandTests
 {
+    // Second place, claimed from the podium, with the reward's buttons in.
+    private static RaceRewardLayout ClaimSecondPlace(Driver game)
+    {
+        game.EnterRace(0).WaitForGreen().Do(() => game.Race.TryPlacePlayer(2)).Do(() => UIController.Instance.PlayerTotalScore()).Wait(6);
+        game.Tap(UIController.Instance.Panels.SuccessClaimReward).Wait(3.5f);
+        return game.Scene<NpcRaceScene>().Reward.rewardPanel;
+    }
+
     private static SavedGame Racer(int keys = 50) =>
         Saves.AfterTutorial.WithWallet(coins: 100, hearts: 20, keys: keys).WithTrophies(100).With(progress => progress.RaceBike.racesQuantity = 12);
 
@@ -18,9 +26,7 @@ public sealed class QuickHandTests
     public void Quick_taps_on_continue_count_the_race_once_and_leave_once()
     {
         using var game = Driver.Start(Racer());
-        game.EnterRace(0).WaitForGreen().Do(() => game.Race.TryPlacePlayer(2)).Do(() => UIController.Instance.PlayerTotalScore()).Wait(6);
-        var reward = game.Scene<NpcRaceScene>().Reward.rewardPanel;
-        game.Tap(UIController.Instance.Panels.SuccessClaimReward).Wait(3);
+        var reward = ClaimSecondPlace(game);
         int leaves = 0;
         game.Runtime.Scenes.Leaving += () => leaves++;
 
@@ -110,9 +116,7 @@ public sealed class QuickHandTests
     {
         using var game = Driver.Start(Racer());
         float coins = game.Balance(CurrencyType.Coins);
-        game.EnterRace(0).WaitForGreen().Do(() => game.Race.TryPlacePlayer(2)).Do(() => UIController.Instance.PlayerTotalScore()).Wait(6);
-        var reward = game.Scene<NpcRaceScene>().Reward.rewardPanel;
-        game.Tap(UIController.Instance.Panels.SuccessClaimReward).Wait(3.5f);
+        var reward = ClaimSecondPlace(game);
 
         game.Tap(reward.doubleRewardBtn).Wait(0.1f).Tap(reward.backToWorkshopBtn).Wait(1).Wait(VideoSpot.Length).Wait(3);
         Assert.Equal(coins + RaceReward.CoinsAdsRewardValues, game.Balance(CurrencyType.Coins));
@@ -125,9 +129,7 @@ public sealed class QuickHandTests
     public void The_doubling_video_tapped_just_after_continue_is_not_shown()
     {
         using var game = Driver.Start(Racer());
-        game.EnterRace(0).WaitForGreen().Do(() => game.Race.TryPlacePlayer(2)).Do(() => UIController.Instance.PlayerTotalScore()).Wait(6);
-        var reward = game.Scene<NpcRaceScene>().Reward.rewardPanel;
-        game.Tap(UIController.Instance.Panels.SuccessClaimReward).Wait(3.5f);
+        var reward = ClaimSecondPlace(game);
 
         game.Tap(reward.backToWorkshopBtn).Wait(0.05f).Tap(reward.doubleRewardBtn).Wait(1);
 
