@@ -40,6 +40,18 @@ public sealed class QuickHandTests
         Assert.Equal(13, RaceBikeData.Instance.RacesQuantity);
     }
 
+    [Fact]
+    public void A_pause_tapped_as_the_race_is_left_does_not_hold_the_loading_screen()
+    {
+        using var game = Driver.Start(Racer());
+        var panels = game.EnterRace(0).WaitForGreen().Scene<NpcRaceScene>().UI.Panels;
+
+        game.Tap(game.RaceScene.Hud.PauseButton).Wait(0.5f).Tap(panels.BackToWorkshop).Wait(0.05f).Tap(game.RaceScene.Hud.PauseButton).Wait(1);
+
+        Assert.False(PauseMenu.IsPaused);
+        Assert.Equal(1, Engine.Time.Clock.TimeScale);
+    }
+
     [Theory]
     [InlineData(false, 1)]
     [InlineData(true, 2)]

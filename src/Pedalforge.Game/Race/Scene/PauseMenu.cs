@@ -22,7 +22,8 @@ public sealed class PauseMenu(RaceScene scene) : Singleton<PauseMenu>
 
     public void PauseOn()
     {
-        if (UIController.InstanceOrNull is not { } ui)
+        // A race being left is not held again: the loading screen's bar would stand still under it.
+        if (IsLeaving || UIController.InstanceOrNull is not { } ui)
             return;
 
         SoundManager.PlaySound(Sound.ButtonClick2, Sound.PanelOn);
