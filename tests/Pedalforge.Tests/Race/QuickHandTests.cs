@@ -40,13 +40,15 @@ public sealed class QuickHandTests
         Assert.Equal(13, RaceBikeData.Instance.RacesQuantity);
     }
 
-    [Fact]
-    public void A_pause_tapped_as_the_race_is_left_does_not_hold_the_loading_screen()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_pause_or_the_bike_card_tapped_as_the_race_is_left_does_not_hold_the_loading_screen(bool isCard)
     {
         using var game = Driver.Start(Racer());
-        var panels = game.EnterRace(0).WaitForGreen().Scene<NpcRaceScene>().UI.Panels;
+        var (hud, panels) = (game.EnterRace(0).WaitForGreen().RaceScene.Hud, game.Scene<NpcRaceScene>().UI.Panels);
 
-        game.Tap(game.RaceScene.Hud.PauseButton).Wait(0.5f).Tap(panels.BackToWorkshop).Wait(0.05f).Tap(game.RaceScene.Hud.PauseButton).Wait(1);
+        game.Tap(hud.PauseButton).Wait(0.5f).Tap(panels.BackToWorkshop).Wait(0.05f).Tap(isCard ? hud.InfoButton : hud.PauseButton).Wait(1.5f);
 
         Assert.False(PauseMenu.IsPaused);
         Assert.Equal(1, Engine.Time.Clock.TimeScale);
