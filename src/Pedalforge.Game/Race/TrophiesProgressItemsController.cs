@@ -144,6 +144,13 @@ public sealed class TrophiesProgressItemsController(MainScene main, TrophyRoadLa
         SetCoinsUnlockedItems();
     });
 
+    // A road closed before the claim's icons set off would leave its count unstarted, and the reward out of the balance.
+    protected override void OnDisable()
+    {
+        if (claim is { IsCounting: false } pending && Wallet.Instance.Booked.Contains(pending))
+            pending.Start(0);
+    }
+
     protected override void Update()
     {
         if (claim is { IsCounting: true } count)

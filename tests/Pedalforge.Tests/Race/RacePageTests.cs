@@ -17,7 +17,7 @@ public sealed class RacePageTests
         game.Wait(1).Tap(game.Main.Trek.startRace_btn).Wait(0.6f).Tap(panel.tracks[1].TileButton).Wait(0.6f);
         Assert.Equal("2", panel.tracks[1].SecondValue.Text);
 
-        game.DoubleTap(panel.startNpcRace_btn);
+        game.DoubleTap(panel.startNpcRace_btn).WaitUntil(() => game.Runtime.Scenes.Active is Pedalforge.Game.Race.Scene.NpcRaceScene, timeout: 10);
         Assert.Equal(1, Saved.Preferences.GetInt(BeforeRaceStartController.LeftRacesKey(1)));
     }
 
