@@ -142,6 +142,7 @@ public sealed class LootBoxController(MainScene main) : GameSingleton<LootBoxCon
         var panel = rewardPanel;
         RemoveShownCard();
         Deafen();
+        panel.FitTotals();
         panel.cardsTotalParent.ScaleTo(1, 0.3f, Ease.InOutBack);
         panel.tapPrompt.Phrase("Tap_ToContiniue");
         panel.totalsFrame.Active = true;

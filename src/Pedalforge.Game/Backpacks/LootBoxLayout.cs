@@ -3,6 +3,18 @@ namespace Pedalforge.Game.Backpacks;
 /// <summary>The vault where a backpack is opened card by card. The whole screen is the button.</summary>
 public sealed class LootBoxLayout : Button
 {
+    /// <summary>Where the backdrop's pedestal stands, under the backpack.</summary>
+    public static readonly Rect Pedestal = Rect.Around(new(-400, -365), new(610, 184));
+
+    // Everything shown beside the backpack is centred here, clear of the pedestal and the backpack.
+    private const float SideX = 450;
+
+    // The room for the row of all cards, and the largest it is drawn at.
+    private const float TotalsWidth = 960;
+    private const float TotalsScale = 0.7f;
+
+    private readonly Node totalsRow;
+
     public LootBoxLayout()
     {
         (Size, Active) = (Canvas.Size, false);
@@ -13,13 +25,16 @@ public sealed class LootBoxLayout : Button
             backpackImage = new Picture((Sprite?)null, 400, 450).At(-400, -70),
             new Node(Theme.Disc(Palette.Heart, 96), cardsAmountTxt = Theme.Heading(80, 50)).At(-230, 130),
             cardsParent = new Node().At(-400, 0),
-            cardsTargetParent = new Node().At(460, 120),
-            new Node(cardsTotalParent = Row(24)).Scaled(0.6f).At(260, -320),
-            confettiParent = new Node().At(460, 300),
-            fireworkParent = new Node().At(460, 120),
-            totalsFrame = Theme.Card(900, 90, Palette.Violet).At(260, -150).With(Theme.Heading(900, 44).Phrase("Backpack_YouGot")).Hidden(),
-            tapPrompt = Theme.Heading(900, 56).At(0, -440));
+            cardsTargetParent = new Node().At(SideX, 120),
+            totalsRow = new Node(cardsTotalParent = Row(24)).Scaled(TotalsScale).At(SideX, -20),
+            confettiParent = new Node().At(SideX, 300),
+            fireworkParent = new Node().At(SideX, 120),
+            totalsFrame = Theme.Card(900, 90, Palette.Violet).At(SideX, 170).With(Theme.Heading(860, 44).Phrase("Backpack_YouGot")).Hidden(),
+            tapPrompt = Theme.Heading(900, 56).At(SideX, -330));
     }
+
+    /// <summary>Draws the row of all cards as large as it may be while it keeps to its room, however many cards it holds.</summary>
+    public void FitTotals() => totalsRow.Scale = new(MathF.Min(TotalsScale, TotalsWidth / cardsTotalParent.Width));
 
     public Picture Glow { get; }
     public Picture backpackImage { get; }

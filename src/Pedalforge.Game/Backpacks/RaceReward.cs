@@ -18,6 +18,7 @@ public sealed class RaceReward(Node layer, IRaceResult result, Action closeEndPa
 
     private bool _isBackpackSlotEmpty;
     private bool isClaimed;
+    private bool isLeaving;
     private WalletCount? trophyCount;
     private WalletCount? coinCount;
 
@@ -59,7 +60,7 @@ public sealed class RaceReward(Node layer, IRaceResult result, Action closeEndPa
         (panel.Active, panel.Alpha) = (true, 1);
         panel.BringToFront();
         panel.doubleRewardBtn.Bind(AdsRewardStart);
-        panel.backToWorkshopBtn.Bind(backToMainScene);
+        panel.backToWorkshopBtn.Bind(Continue);
         (panel.doubleRewardBtn.X, panel.backToWorkshopBtn.X) = (1700, -1700);
         panel.playerIcon.Sprite = RacerSkins.skinSprites[RacePilotData.Instance.RacerHiredIndex.value];
         panel.placeValueTxt.Text = $"PLACE {_winPlace}";
@@ -138,6 +139,10 @@ public sealed class RaceReward(Node layer, IRaceResult result, Action closeEndPa
 
     public void AdsRewardStart()
     {
+        // Once the player leaves, a video could pay nothing: the scene goes before it ends.
+        if (isLeaving)
+            return;
+
         SoundManager.PlaySound(Sound.ButtonClick2);
         isDoubleReward = true;
         Ads_Rewarded.Instance.PlayRewardedVideoAd();
@@ -181,6 +186,16 @@ public sealed class RaceReward(Node layer, IRaceResult result, Action closeEndPa
 
         if (coinCount is { IsCounting: true })
             panel.coinsRewardValueTxt.Text = CurrencyStaticValues.FormatNumber(coinCount.Progress * CoinsAdsRewardValues);
+    }
+
+    // The player waits for the video that was asked for: leaving under it would lose the coins it pays.
+    private void Continue()
+    {
+        if (isDoubleReward)
+            return;
+
+        isLeaving = true;
+        backToMainScene();
     }
 
     private void ShowTrophyTotal() =>

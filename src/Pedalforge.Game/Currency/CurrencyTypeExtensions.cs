@@ -10,5 +10,8 @@ public static class CurrencyTypeExtensions
         public Sprite Icon => Sprite.Load($"icons/{IconNames[(int)type]}");
 
         public string Format(float amount) => type == CurrencyType.Coins ? CurrencyStaticValues.FormatNumber(amount) : $"{amount:0}";
+
+        /// <summary>How a count that runs up is written: coins in thousands, the rest whole with their thousands set apart.</summary>
+        public string Counted(float amount) => type == CurrencyType.Coins ? CurrencyStaticValues.FormatNumber(amount) : $"{amount:#,0}";
     }
 }

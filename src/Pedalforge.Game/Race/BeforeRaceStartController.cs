@@ -78,7 +78,8 @@ public sealed class BeforeRaceStartController(MainScene main, RaceStartLayout la
             SaveProgress();
         }
 
-        this.Wait(0.3f, main.SceneSwitcher.StartTrainingSceneLoading);
+        ItemStaticRaceValues.TrackRaceToCount = -1;
+        LaunchSoon(main.SceneSwitcher.StartTrainingSceneLoading);
     }
 
     public void OpenNpcRace()
@@ -99,11 +100,21 @@ public sealed class BeforeRaceStartController(MainScene main, RaceStartLayout la
 
         int selected = ItemStaticRaceValues.RaceTrackIndex;
         int highest = HighestUnlockedTrackIndex();
-        if (selected != highest && highest >= 3)
-            Saved.Preferences.SetInt(LeftRacesKey(selected), LeftRaces(selected) - 1);
-
+        ItemStaticRaceValues.TrackRaceToCount = selected != highest && highest >= 3 ? selected : -1;
         SaveProgress();
-        this.Wait(0.3f, main.SceneSwitcher.StartNpcRaceSceneLoading);
+        LaunchSoon(main.SceneSwitcher.StartNpcRaceSceneLoading);
+    }
+
+    /// <summary>
+    /// Takes the launched race off its track's counter. The race scene calls it as it comes up, so that a launch which
+    /// never arrives, the game closed during the loading screen, spends nothing; a restart or a race from training counts none.
+    /// </summary>
+    public static void CountLaunchedRace()
+    {
+        int track = ItemStaticRaceValues.TrackRaceToCount;
+        ItemStaticRaceValues.TrackRaceToCount = -1;
+        if (track is >= 0 and < TrackCount)
+            Saved.Preferences.SetInt(LeftRacesKey(track), LeftRaces(track) - 1);
     }
 
     public void SpeedUpPanelOn(int trackIndex)
@@ -156,8 +167,11 @@ public sealed class BeforeRaceStartController(MainScene main, RaceStartLayout la
         TrekController.IsTrackSpeedingUp = false;
         int track = _currentSpeedUpTimeTrackIndex;
         var timer = trackTimers[track];
+        bool wasRunning = timer.isRunning;
         timer.DecreaseTimeExternally(AdsSpeedUpSeconds);
-        if (timer.isRunning)
+
+        // Kept even when the cut ends the timer: a panel closed meanwhile hears no end, and its next opening finds the time up.
+        if (wasRunning)
             Saved.Preferences.SetString(TimerEndTimeKey(track), timer.EndTime.ToString("o", CultureInfo.InvariantCulture));
     }
 
@@ -229,6 +243,9 @@ public sealed class BeforeRaceStartController(MainScene main, RaceStartLayout la
     private static int LeftRaces(int track) => Saved.Preferences.GetInt(LeftRacesKey(track), MaxTrackRaces);
 
     private static Sprite TrackIcon(int track) => Sprite.Load($"scenery/{track}/thumbnail");
+
+    // The switcher outlives the panel, so a close in the meantime cannot hold back the launch that the tap began.
+    private void LaunchSoon(Action switchScene) => main.SceneSwitcher.Wait(0.3f, switchScene);
 
     private void TimerDataLoad()
     {

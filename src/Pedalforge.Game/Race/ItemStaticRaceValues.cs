@@ -16,6 +16,9 @@ public static partial class ItemStaticRaceValues
     /// <summary>False for a race against the computer bikes; true in training and in a private race.</summary>
     public static bool IsMultiplayer { get; set; }
 
+    /// <summary>The lower track whose counter the launched race takes one off as its scene comes up; -1 for none.</summary>
+    public static int TrackRaceToCount { get; set; } = -1;
+
     /// <summary>Puts the state back as it is when the game starts.</summary>
     public static void ResetStatics()
     {
@@ -24,5 +27,6 @@ public static partial class ItemStaticRaceValues
         RaceTrackIndex = 0;
         CurrentLeague = 1;
         IsMultiplayer = false;
+        TrackRaceToCount = -1;
     }
 }

@@ -37,6 +37,10 @@ public sealed class RacePageLayout : Node
             Theme.Icon("star", 40).At(-140, -34),
             newBikeTotalScoreText_txt = Theme.Caption(250, 28).Coloured(Palette.Gold).Aligned(TextAlign.Left).At(15, -36)));
 
+        // Two ways into the race bike's builder, between the season and the race button.
+        raceNewBike_btn = Add(Theme.Button("Race_NewBike", Palette.Blue, 360, 112, "new-bike").At(735, 54));
+        raceGarage_btn = Add(Theme.Button("Race_Garage", Palette.Blue, 360, 112, "garage").At(735, -76));
+
         startRace_btn = Add(LightEffectForButton.On(ButtonMissClick.On(new ThickButton(Palette.Action, 380, 190))).At(745, -300));
         startRace_btn.Showing(
             Theme.Shout(320, 92).Phrase("Race_Start").At(0, 30),
@@ -58,6 +62,12 @@ public sealed class RacePageLayout : Node
 
     /// <summary>Taps on the bike open the builder for the race bike.</summary>
     public Button raceNewBikeBg_btn { get; }
+
+    /// <summary>Opens the builder for the race bike.</summary>
+    public ThickButton raceNewBike_btn { get; }
+
+    /// <summary>Opens the builder for the race bike, as the garage where it is kept.</summary>
+    public ThickButton raceGarage_btn { get; }
 
     /// <summary>The race bike on its stand.</summary>
     public BikePicture Bike { get; }

@@ -25,6 +25,13 @@ public sealed class RaceWorkshopUIController(MainScene main) : GameComponent
 
     public Button raceNewBikeBg_btn => Layout.raceNewBikeBg_btn;
 
+    public Button raceNewBike_btn => Layout.raceNewBike_btn;
+
+    public Button raceGarage_btn => Layout.raceGarage_btn;
+
+    /// <summary>Every way into the race bike's builder from the race page.</summary>
+    public IEnumerable<Button> RaceBikeButtons => [raceNewBike_btn, raceNewBikeBg_btn, raceGarage_btn];
+
     public IReadOnlyList<Button> raceMechanic_btns => Layout.MechanicSlots;
 
     private static RaceMechanicsData Mechanics => RaceMechanicsData.Instance;

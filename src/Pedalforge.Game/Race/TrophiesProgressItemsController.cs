@@ -118,7 +118,7 @@ public sealed class TrophiesProgressItemsController(MainScene main, TrophyRoadLa
         }
 
         claimStart = Wallet.Instance.Settled(row.Currency);
-        road.fundsTxt.Text = row.Currency.Format(claimStart);
+        road.fundsTxt.Text = row.Currency.Counted(claimStart);
         road.fundsIcons.Sprite = row.Currency.Icon;
         Saved.Preferences.SetInt(row.ClaimKeyPrefix + index, 1);
         var count = claim = Wallet.Instance.Book(row.Currency, value);
@@ -130,7 +130,7 @@ public sealed class TrophiesProgressItemsController(MainScene main, TrophyRoadLa
         this.Wait(0.5f, () =>
         {
             CurrencyParticleController.Instance.ActivateReward(from, row.Currency, FlyingIcons, road.fundsIcons, movementSpeed);
-            count.Start(1.5f, () => road.fundsTxt.Text = row.Currency.Format(Wallet.Balance(row.Currency)));
+            count.Start(1.5f, () => road.fundsTxt.Text = row.Currency.Counted(Wallet.Balance(row.Currency)));
         });
     }
 
@@ -144,10 +144,17 @@ public sealed class TrophiesProgressItemsController(MainScene main, TrophyRoadLa
         SetCoinsUnlockedItems();
     });
 
+    // A road closed before the claim's icons set off would leave its count unstarted, and the reward out of the balance.
+    protected override void OnDisable()
+    {
+        if (claim is { IsCounting: false } pending && Wallet.Instance.Booked.Contains(pending))
+            pending.Start(0);
+    }
+
     protected override void Update()
     {
         if (claim is { IsCounting: true } count)
-            road.fundsTxt.Text = count.Currency.Format(claimStart + count.Progress * count.Amount);
+            road.fundsTxt.Text = count.Currency.Counted(claimStart + count.Progress * count.Amount);
     }
 
     private static bool IsUnlocked(RewardRow row, int index) => Bike.trophiesMax.value >= row.Rewards[index].Trophies;

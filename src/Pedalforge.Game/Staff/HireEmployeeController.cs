@@ -71,14 +71,13 @@ public sealed partial class HireEmployeeController(MainScene main) : GameSinglet
     /// <param name="racerIndex">Not used by office staff.</param>
     public void SelectEmployeePanelOn(int slot, int rank, int buffType = 0, int racerIndex = 0)
     {
+        SoundManager.PlaySound(Sound.ButtonClick3);
+        SoundManager.PlaySound(Sound.PanelOn);
         if (employeeType == RaceMechanic)
         {
             SelectRaceEmployeePanelOn(slot, rank);
             return;
         }
-
-        SoundManager.PlaySound(Sound.ButtonClick3);
-        SoundManager.PlaySound(Sound.PanelOn);
 
         var kind = StaffKind.Of(employeeType);
         int price = kind.HirePrice(rank);

@@ -9,6 +9,18 @@ public sealed class PresentationLayout : Popup
     public const float AvatarX = 230;
     public const float CaptureX = 350;
 
+    private const float InfoCardTop = 340;
+    private const float InfoCardHeight = 700;
+    private const float InfoCardPadding = 40;
+
+    // Heights on the card below its top edge.
+    private const float HeaderDepth = 74;
+    private const float LinesDepth = 262;
+    private const float PreviewDepth = 522;
+
+    private readonly Node infoHeader;
+    private readonly Node infoLines;
+
     public PresentationLayout()
     {
         bgScroll = new PagedView(Canvas.Width, Canvas.Height,
@@ -21,17 +33,17 @@ public sealed class PresentationLayout : Popup
                 Theme.Card(820, 140, Palette.Ink).With(
                     Row(20, new Picture("ui/logo", 120, 120), Theme.Shout(560, 64).Phrase("Stores_NewBikeBanner").Hugging())))
                 .At(500, 340).Hidden(),
-            infoCard = Theme.Card(560, 700, Palette.Card.WithAlpha(0.94f)).At(-640, -10).With(
-                Row(16, Theme.Disc(Palette.Paper, 100).With(storeImg = new Picture((Sprite?)null, 86, 86)),
+            infoCard = Theme.Card(560, InfoCardHeight, Palette.Card.WithAlpha(0.94f)).At(-640, InfoCardTop - InfoCardHeight / 2).With(
+                infoHeader = Row(16, Theme.Disc(Palette.Paper, 100).With(storeImg = new Picture((Sprite?)null, 86, 86)),
                     Column(4,
                         Theme.Caption(360, 26).Phrase("Stores_Power"),
                         Row(10, Theme.Icon("power", 56), infoPower_txt = Theme.Heading(200, 52).Hugging())))
-                    .At(0, 276),
-                Column(12,
+                    .At(0, InfoCardHeight / 2 - HeaderDepth),
+                infoLines = Column(12,
                     frameLine = InfoLine("part-frames", infoFrame_txt = Theme.Body(400, 60, 28)),
                     InfoLine("part-batteries", infoBattery_txt = Theme.Body(400, 60, 28)),
                     InfoLine("part-engines", infoEngine_txt = Theme.Body(400, 60, 28)))
-                    .At(0, 88),
+                    .At(0, InfoCardHeight / 2 - LinesDepth),
                 salePreview = new Node(
                     Theme.Well(500, 220).With(
                         Theme.Caption(460, 26).Phrase("Stores_SalePays").At(0, 84),
@@ -48,8 +60,8 @@ public sealed class PresentationLayout : Popup
                             .At(0, -60)),
                     Row(10, Theme.Caption(200, 26).Phrase("Stores_WithMarketing"), Theme.Icon(CurrencyType.Coins, 44),
                         salesPredictionMarketing_txt = Theme.Heading(140, 36).Plain("0").Hugging()).At(0, -145))
-                    .At(0, -172)),
-            shareBack_btn = Theme.Button("Stores_Back", Palette.Blue, 300, 96, "back").At(-250, -385),
+                    .At(0, InfoCardHeight / 2 - PreviewDepth)),
+            shareBack_btn = Theme.Button("Stores_Back", Palette.Blue, 300, 96, "back").At(-190, -385),
             takePicture_btn = Theme.Button("Stores_TakePicture", Palette.Violet, 400, 96, "camera").At(250, -385),
             reviews_btn = Theme.Button("Stores_PressReviews", Palette.Blue, 300, 84, "star").At(760, -278),
             shareNext_btn = Theme.Button(null, Palette.Go, 440, 96, "next").At(710, -385),
@@ -103,6 +115,21 @@ public sealed class PresentationLayout : Popup
     public Picture sharedPicture { get; }
 
     public Node flashlight_img { get; }
+
+    /// <summary>
+    /// Shows or hides what the sale will pay. Without it the card ends below the description, so that none of it stands
+    /// empty; its top stays where it was.
+    /// </summary>
+    public void ShowSalePreview(bool shown)
+    {
+        salePreview.Active = shown;
+        float height = shown ? InfoCardHeight : LinesDepth + infoLines.Height / 2 + InfoCardPadding;
+        infoCard.Size = infoCard.Size with { Y = height };
+        infoCard.Y = InfoCardTop - height / 2;
+        infoHeader.Y = height / 2 - HeaderDepth;
+        infoLines.Y = height / 2 - LinesDepth;
+        salePreview.Y = height / 2 - PreviewDepth;
+    }
 
     private static Node InfoLine(string icon, Label text) =>
         Row(14, Theme.Well(76, 76).With(Theme.Icon(icon, 60)), text.Aligned(TextAlign.Left));

@@ -53,7 +53,7 @@ public sealed class ShareController(MainScene main) : GameComponent
         Layout.takePicture_btn.Active = Layout.reviews_btn.Active = !isRaceBike;
         Layout.newBikeBgRace.Active = isRaceBike;
         Layout.newBikeBgSell.Active = !isRaceBike;
-        Layout.salePreview.Active = !isRaceBike;
+        Layout.ShowSalePreview(!isRaceBike);
         if (isRaceBike)
         {
             Layout.shareNext_btn.Bind(BackToRaceWorkshop);

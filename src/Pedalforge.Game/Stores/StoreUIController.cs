@@ -399,7 +399,9 @@ public sealed class StoreUIController(MainScene main) : GameComponent
     protected override void OnEnable()
     {
         newBike_btn.Bind(StoreNewBikePanelOn);
-        main.Workshop.raceNewBikeBg_btn.Bind(() => RaceNewBikeOn(RaceBikeSlot));
+        foreach (var button in main.Workshop.RaceBikeButtons)
+            button.Bind(() => RaceNewBikeOn(RaceBikeSlot));
+
         for (int i = 0; i < StoreRecord.Slots; i++)
         {
             int store = i;
@@ -411,7 +413,7 @@ public sealed class StoreUIController(MainScene main) : GameComponent
 
     protected override void OnDisable()
     {
-        foreach (var button in stores_btn.Append(newBike_btn).Append(main.Workshop.raceNewBikeBg_btn))
+        foreach (var button in stores_btn.Append(newBike_btn).Concat(main.Workshop.RaceBikeButtons))
             button.RemoveAllListeners();
     }
 

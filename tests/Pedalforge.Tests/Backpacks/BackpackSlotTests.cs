@@ -1,3 +1,4 @@
+using Pedalforge.Engine.Drawing;
 using Pedalforge.Game.Ads;
 using Pedalforge.Game.Backpacks;
 using Pedalforge.Tests.Stores;
@@ -109,6 +110,30 @@ public sealed class BackpackSlotTests
 
         Assert.InRange(price, 55, 65);
         Assert.Equal(300 - price, game.Balance(CurrencyType.Hearts));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(6)]
+    [InlineData(12)]
+    [InlineData(19)]
+    public void All_the_cards_of_a_backpack_show_clear_of_the_pedestal_the_backpack_and_the_prompt(int tier)
+    {
+        using var game = Driver.Start(WithBackpack(0, tier, ready: true));
+        var panel = game.Main.LootBox.rewardPanel;
+        game.Wait(2).Tap(game.Main.BackpackSlots.Layout.slots[0]).Wait(0.6f);
+        for (int tap = 0; tap <= LootBoxController.CardsTotal(tier); tap++)
+            game.Tap(panel).Wait(0.6f);
+
+        var cards = panel.cardsTotalParent.Children.Select(card => card.CanvasBounds).ToList();
+        Rect[] others = [LootBoxLayout.Pedestal, panel.backpackImage.CanvasBounds, panel.tapPrompt.CanvasBounds, panel.totalsFrame.CanvasBounds];
+        Assert.Equal(LootBoxController.CardsTotal(tier), cards.Count);
+        Assert.All(cards, card =>
+        {
+            Assert.True(Canvas.Bounds.Contains(card), $"{card} leaves the screen");
+            Assert.DoesNotContain(others, other => other.Overlaps(card));
+        });
+        Assert.False(panel.tapPrompt.CanvasBounds.Overlaps(LootBoxLayout.Pedestal));
     }
 
     [Fact]

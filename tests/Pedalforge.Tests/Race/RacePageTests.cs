@@ -1,7 +1,9 @@
+using Pedalforge.Engine.Widgets;
 using Pedalforge.Game.Ads;
 using Pedalforge.Game.Bike;
 using Pedalforge.Game.Race;
 using Pedalforge.Game.Services;
+using Pedalforge.Game.Stores;
 
 namespace Pedalforge.Tests.Race;
 
@@ -15,7 +17,7 @@ public sealed class RacePageTests
         game.Wait(1).Tap(game.Main.Trek.startRace_btn).Wait(0.6f).Tap(panel.tracks[1].TileButton).Wait(0.6f);
         Assert.Equal("2", panel.tracks[1].SecondValue.Text);
 
-        game.DoubleTap(panel.startNpcRace_btn);
+        game.DoubleTap(panel.startNpcRace_btn).WaitUntil(() => game.Runtime.Scenes.Active is Pedalforge.Game.Race.Scene.NpcRaceScene, timeout: 10);
         Assert.Equal(1, Saved.Preferences.GetInt(BeforeRaceStartController.LeftRacesKey(1)));
     }
 
@@ -37,6 +39,25 @@ public sealed class RacePageTests
         Assert.Equal(3, Saved.Preferences.GetInt(BeforeRaceStartController.LeftRacesKey(1)));
         Assert.False(start.trackTimers[1].isRunning);
         Assert.Equal(3, ItemStaticRaceValues.RaceTrackIndex);
+    }
+
+    [Theory]
+    [InlineData(nameof(RaceWorkshopUIController.raceNewBike_btn))]
+    [InlineData(nameof(RaceWorkshopUIController.raceGarage_btn))]
+    [InlineData(nameof(RaceWorkshopUIController.raceNewBikeBg_btn))]
+    public void Each_way_to_the_race_bike_opens_its_builder_and_is_let_go_with_the_page(string way)
+    {
+        using var game = Driver.Start(Saves.AfterTutorial);
+        var workshop = game.Main.Workshop;
+        var button = (Button)typeof(RaceWorkshopUIController).GetProperty(way)!.GetValue(workshop)!;
+        game.Wait(1).Do(() => StoreUIController.storeId = 1).Tap(button).Wait(1);
+
+        Assert.True(game.Main.Stores.Workshop.IsOpen);
+        Assert.True(game.Main.Stores.Workshop.raceBg_go.Active);
+        Assert.Equal(StoreUIController.RaceBikeSlot, StoreUIController.storeId);
+
+        game.Tap(game.Main.Stores.Workshop.newBikeExit_btn).Wait(0.5f).Do(() => game.Main.Stores.Enabled = false);
+        Assert.All(workshop.RaceBikeButtons, ways => Assert.False(ways.HasListeners));
     }
 
     [Fact]
@@ -87,6 +108,23 @@ public sealed class RacePageTests
         game.Wait(1).Tap(game.Main.Workshop.trophiesBtn).Wait(2).Tap(road.Rows[0].Buttons[3]).Wait(2);
         Assert.Equal(85, game.Balance(CurrencyType.Dp));
         Assert.True(road.Rows[0].Buttons[3].ClaimedMark.Active);
+    }
+
+    [Theory]
+    [InlineData(0, "12,345", "12,430")]
+    [InlineData(1, "2,500", "2,505")]
+    [InlineData(2, "600K", "725K")]
+    public void The_road_counts_a_claim_up_in_the_way_of_its_currency(int row, string before, string after)
+    {
+        using var game = Driver.Start(Saves.AfterTutorial.WithTrophies(200).WithWallet(coins: 600, designPoints: 12345, hearts: 2500));
+        var road = game.Main.Workshop.trophiesProgressPanel;
+        game.Wait(1).Tap(game.Main.Workshop.trophiesBtn).Wait(2);
+        var reward = road.Rows[row].Buttons.Last(button => !button.LockIcon.Active);
+        game.Tap(reward).Wait(0.1f);
+        Assert.Equal(before, road.fundsTxt.Text);
+
+        game.Wait(0.4f).Wait(1.6f);
+        Assert.Equal(after, road.fundsTxt.Text);
     }
 
     [Fact]

@@ -30,6 +30,23 @@ public sealed class RaceTests
     }
 
     [Fact]
+    public void The_standings_place_the_grid_name_the_player_and_cross_out_an_empty_battery()
+    {
+        using var game = Driver.Start(Racer().With(progress => progress.Company.companyName = "Volt & <b>Co</b>"));
+        game.EnterRace(2).Wait(0.5f);
+        var hud = game.RaceScene.Hud;
+        Assert.False(game.Race._isGameStart);
+        Assert.Equal(["1", "6", "5", "4", "3", "2"], hud.NpcRows.Prepend(hud.PlayerRow).Select(row => row.Place.Text));
+        Assert.Equal("Volt & <b>Co</b>", hud.PlayerRow.Name!.Text);
+
+        game.WaitForGreen().Do(() => game.RaceScene.Fuel._currentPlayerBikeFuelAmount = 0.01f).Wait(0.2f);
+        Assert.True(hud.PlayerRow.Cross.Active);
+
+        game.Do(() => RaceActions.RaisePlayerBatteryRefilled()).Wait(0.1f);
+        Assert.False(hud.PlayerRow.Cross.Active);
+    }
+
+    [Fact]
     public void A_crash_ends_the_race_in_the_game_over_panel_and_the_hearts_restart_is_saved_at_once()
     {
         using var game = Driver.Start(Racer(hearts: 7));
@@ -116,6 +133,32 @@ public sealed class RaceTests
 
         Assert.Equal(1, Clock.TimeScale);
         Assert.False(game.Scene<TrainingScene>().Training.IsHintShown);
+    }
+
+    [Theory]
+    [InlineData(TrainingEnding.Finished, "Race_TrainingFinishTitle", "Race_TrainingFinishText")]
+    [InlineData(TrainingEnding.Crashed, "Race_TrainingCrashTitle", "Race_TrainingCrashText")]
+    [InlineData(TrainingEnding.BatteryEmpty, "Race_TrainingBatteryTitle", "Race_TrainingBatteryText")]
+    public void The_training_end_panel_says_how_the_ride_ended(TrainingEnding ending, string title, string text)
+    {
+        using var game = Driver.Start(Saves.AfterTutorial);
+        game.EnterRace(0, training: true).WaitForGreen();
+        var scene = game.RaceScene;
+        _ = ending switch
+        {
+            TrainingEnding.Finished => game.Do(() => scene.Player!.Rig.PlaceAt(scene.Track!.StartOf(scene.Track.FinishX - 3)))
+                .Hold(scene.Hud.Gas).WaitUntil(() => game.Race._isPlayerFinished).Wait(3.5f),
+            TrainingEnding.Crashed => game.Do(() => scene.Player!.Rig.Frame.Rotation = 160).WaitUntil(() => game.Race._isPlayerCrashed).Wait(1),
+            _ => game.Do(() => scene.Fuel._currentPlayerBikeFuelAmount = 0).Wait(PlayerFuelController.EmptyAllowance + 0.5f),
+        };
+
+        var panel = game.Scene<TrainingScene>().Training.Layout;
+        Assert.True(panel.Finish.IsOpen);
+        Assert.Equal(Localiser.Translate(title), panel.Finish.Title.Text);
+        Assert.Equal(Localiser.Translate(text), panel.FinishText.Text);
+
+        game.Tap(panel.Restart).Wait(0.5f);
+        Assert.NotSame(scene, game.RaceScene);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Pedalforge.Game.Race;
 using Pedalforge.Game.Staff;
 
 namespace Pedalforge.Tests.Staff;
@@ -53,6 +54,21 @@ public sealed class HiringTests
         game.Do(game.Main.PopUps.WarningOff).Do(() => game.Main.Employees.HirePanelOff("no sfx")).Wait(0.5f)
             .Tap(game.Main.Employees.mechanic_btns[1]).Wait(0.5f).Tap(Row(game, 3).hire_btn).Wait(0.3f);
         Assert.True(confirmation.IsOpen);
+    }
+
+    [Theory]
+    [InlineData(1000, true)]
+    [InlineData(100, false)]
+    public void Choosing_a_race_mechanic_sounds_as_choosing_office_staff_does(float coins, bool isAffordable)
+    {
+        using var game = Driver.Start(Saves.AfterTutorial.WithWallet(coins: coins));
+        game.Wait(1).Tap(game.Main.Workshop.raceMechanic_btns[2]).Wait(0.6f);
+        var rank1 = game.Main.Hire.hireContent.Children.OfType<RaceMechanicHireBox>().First();
+        game.Do(game.Sounds.Clear).Tap(rank1.hire_btn).Wait(0.1f);
+
+        Assert.Equal(isAffordable, game.Main.Hire.selectEmployee_Panel.IsOpen);
+        Assert.Equal(!isAffordable, game.Main.PopUps.Warning.IsOpen);
+        Assert.Equal([nameof(Sound.ButtonClick3), nameof(Sound.PanelOn)], game.Sounds.Take(2));
     }
 
     [Fact]

@@ -66,6 +66,11 @@ public sealed class ShareTests
         Assert.False(share.takePicture_btn.Active);
         Assert.False(share.salePreview.Active);
 
+        // The card ends below the description, with no room kept for a sale that it does not show.
+        var (card, lastLine) = (share.infoCard.CanvasBounds, share.infoEngine_txt.Parent!.CanvasBounds);
+        Assert.True(card.Contains(lastLine));
+        Assert.InRange(lastLine.Bottom - card.Bottom, 0, 60);
+
         game.Tap(share.shareNext_btn).Wait(0.8f).KillAndRestart();
         Assert.True(TutorialsData.Instance.isTutShopNewBike);
     }
@@ -80,6 +85,21 @@ public sealed class ShareTests
 
         Assert.Equal(2, game.Sounds.Count(sound => sound == nameof(Sound.PanelOff)));
         Assert.False(game.Main.Stores.Workshop.IsOpen);
+    }
+
+    [Fact]
+    public void A_store_bike_presented_after_the_race_bike_has_its_sale_on_the_card_again()
+    {
+        using var game = Driver.Start(Saves.MidGame);
+        var share = game.Main.Share.Layout;
+
+        game.OpenBusinessPage().Do(() => StoreUIController.storeId = StoreUIController.RaceBikeSlot).Do(game.Main.Share.SharePanelOn)
+            .Wait(0.5f).Tap(share.shareBack_btn).Wait(0.5f)
+            .Do(() => StoreUIController.storeId = 1).Do(game.Main.Share.SharePanelOn).Wait(0.5f);
+
+        Assert.True(share.salePreview.Active);
+        Assert.True(share.infoCard.CanvasBounds.Contains(share.salePreview.Children[0].CanvasBounds));
+        Assert.False(share.infoCard.CanvasBounds.Overlaps(share.shareBack_btn.CanvasBounds));
     }
 
     private static int BigEndian(byte[] bytes, int at) => (bytes[at] << 24) | (bytes[at + 1] << 16) | (bytes[at + 2] << 8) | bytes[at + 3];

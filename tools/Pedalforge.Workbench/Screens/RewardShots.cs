@@ -1,3 +1,4 @@
+using Pedalforge.Game.Backpacks;
 using Pedalforge.Game.Race;
 using Pedalforge.Game.Race.Scene;
 
@@ -29,6 +30,7 @@ public static class RewardShots
     public static IEnumerable<Shot> All =>
     [
         new("rewards-page", Racing, game => game.Wait(2.5f)),
+        new("rewards-garage", Racing, game => game.Wait(1).Tap(game.Main.Workshop.raceGarage_btn).Wait(2.5f)),
         new("rewards-start", Racing, game => game.Wait(1).Tap(game.Main.Trek.startRace_btn).Wait(1)),
         new("rewards-track-resting", Racing, game => game.Wait(1).Tap(game.Main.Trek.startRace_btn).Wait(1)
             .Tap(game.Main.Trek.StartPanel.tracks[5].TileButton).Wait(1.5f)),
@@ -40,13 +42,16 @@ public static class RewardShots
         new("rewards-backpack-unlocking", Racing, game => game.Wait(2).Tap(game.Main.BackpackSlots.Layout.slots[1]).Wait(1.5f)),
         new("rewards-cards", Racing, game => game.Wait(2).Tap(game.Main.BackpackSlots.Layout.slots[0]).Wait(0.5f)
             .Tap(game.Main.LootBox.rewardPanel).Wait(0.6f).Tap(game.Main.LootBox.rewardPanel).Wait(1.2f)),
-        new("rewards-cards-all", Racing.With(progress => progress.Sponsors.occupiedSlotBackpackIndex[0] = 19), game =>
-        {
-            game.Wait(2).Tap(game.Main.BackpackSlots.Layout.slots[0]).Wait(0.5f);
-            for (int card = 0; card < 8; card++)
-                game.Tap(game.Main.LootBox.rewardPanel).Wait(0.6f);
-        }),
+        AllCards("rewards-cards-all", tier: 19),
+        AllCards("rewards-cards-all-4", tier: 0),
+        AllCards("rewards-cards-all-5", tier: 6),
+        AllCards("rewards-cards-all-6", tier: 12),
         new("rewards-road", Racing, game => game.Wait(1).Tap(game.Main.Workshop.trophiesBtn).Wait(2)),
+        new("rewards-road-claim", Racing.With(progress => progress.Currency.designPoints = 12640), game =>
+        {
+            var road = game.Main.Workshop.trophiesProgressPanel;
+            game.Wait(1).Tap(game.Main.Workshop.trophiesBtn).Wait(2).Tap(road.Rows[0].Buttons.Last(button => !button.LockIcon.Active)).Wait(1.2f);
+        }),
         new("rewards-first-start", Saves.Named.With(progress => progress.Tutorials.isTutRace = true), game => game.Wait(1.5f)
             .Tap(game.Main.Trek.startRace_btn).Wait(1.2f)),
         new("rewards-road-end", Racing.WithTrophies(4200), game => game.Wait(1).Tap(game.Main.Workshop.trophiesBtn).Wait(2.5f)),
@@ -57,4 +62,12 @@ public static class RewardShots
             .EnterRace(5).WaitForGreen().Wait(2).Do(() => game.Race.TryPlacePlayer(6)).Do(() => UIController.Instance.PlayerTotalScore()).Wait(1.5f)
             .Tap(UIController.Instance.Panels.ClaimReward).Wait(2)),
     ];
+
+    // Every card of a backpack of the tier tapped out, and all of them shown together.
+    private static Shot AllCards(string name, int tier) => new(name, Racing.With(progress => progress.Sponsors.occupiedSlotBackpackIndex[0] = tier), game =>
+    {
+        game.Wait(2).Tap(game.Main.BackpackSlots.Layout.slots[0]).Wait(0.5f);
+        for (int card = 0; card <= LootBoxController.CardsTotal(tier); card++)
+            game.Tap(game.Main.LootBox.rewardPanel).Wait(0.6f);
+    });
 }

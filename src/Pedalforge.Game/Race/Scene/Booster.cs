@@ -24,9 +24,10 @@ public sealed class Booster(RaceScene scene) : Component
 
     public void Boost()
     {
-        // Refused while the race is held or once the player's race has ended.
+        // The button obeys what the space key does: only a bike that drives, from the green light on, takes a boost, and
+        // nothing is taken while the race is held.
         bool isHeld = PauseMenu.IsPaused || (Clock.TimeScale == 0 && !isTraining);
-        if (isHeld || GameManager.instance is { IsPlayerOut: true })
+        if (isHeld || GameManager.instance is not { IsPlayerDriving: true })
             return;
 
         if (isTraining)

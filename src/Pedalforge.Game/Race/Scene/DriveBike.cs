@@ -175,10 +175,12 @@ public sealed class DriveBike(BikeRig rig, bool isTraining) : Component
         if (Race is { _isGameStart: false })
             EngineFollows(_mobilMoveInput);
 
-        if (Race is { _isGameStart: true, _isGameOver: false } && Booster.IsBoosting && boostSound is { } boost && !boost.Source.IsPlaying)
+        // The boost hums with the engine: it falls silent under a pause, and after a crash, the finish or an empty battery.
+        bool isHumming = Booster.IsBoosting && !_isRaceStopped;
+        if (isHumming && Race is { _isGameStart: true, _isGameOver: false } && boostSound is { } boost && !boost.Source.IsPlaying)
             boost.Source.Play();
 
-        if (!Booster.IsBoosting)
+        if (!isHumming)
             boostSound?.Source.Stop();
     }
 

@@ -12,7 +12,8 @@ public sealed class InfoData(RaceScene scene, RacePanelsLayout panels) : Compone
 
     public void InfoOn()
     {
-        if (IsRaceOver)
+        // Nor does a race being left take the card: it would hold the loading screen's bar.
+        if (IsRaceOver || PauseMenu.InstanceOrNull is { IsLeaving: true })
             return;
 
         SoundManager.PlaySound(Sound.ButtonClick2, Sound.PanelOn);

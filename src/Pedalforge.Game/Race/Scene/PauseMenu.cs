@@ -11,6 +11,9 @@ public sealed class PauseMenu(RaceScene scene) : Singleton<PauseMenu>
     /// <summary>The lights were due while the player had the race paused: they start once the pause ends.</summary>
     public bool StartLightsOnResume { get; set; }
 
+    /// <summary>The way back to the workshop is taken: the scene goes in a moment, and further taps do nothing.</summary>
+    public bool IsLeaving { get; private set; }
+
     public SceneSwitcher sceneSwitcher => scene.SceneSwitcher;
 
     public bool IsPanelOpen => Panels.Pause.IsOpen;
@@ -19,7 +22,8 @@ public sealed class PauseMenu(RaceScene scene) : Singleton<PauseMenu>
 
     public void PauseOn()
     {
-        if (UIController.InstanceOrNull is not { } ui)
+        // A race being left is not held again: the loading screen's bar would stand still under it.
+        if (IsLeaving || UIController.InstanceOrNull is not { } ui)
             return;
 
         SoundManager.PlaySound(Sound.ButtonClick2, Sound.PanelOn);
@@ -56,6 +60,10 @@ public sealed class PauseMenu(RaceScene scene) : Singleton<PauseMenu>
     /// <summary>Leaves a finished race: it is counted, the trophies go to the leaderboard and all is saved.</summary>
     public void BackToMainScene()
     {
+        if (IsLeaving)
+            return;
+
+        IsLeaving = true;
         PauseOff();
         Runtime.Current.SaveFile.Preferences.DeleteKey(RaceLapsKey);
         SoundManager.PlaySound(Sound.ButtonClick2, Sound.PanelOff);
@@ -72,6 +80,10 @@ public sealed class PauseMenu(RaceScene scene) : Singleton<PauseMenu>
     /// <summary>Leaves from the pause panel: the race is not counted and pays nothing.</summary>
     public void BackToMainSceneRaceNotFinished()
     {
+        if (IsLeaving)
+            return;
+
+        IsLeaving = true;
         PauseOff();
         Runtime.Current.SaveFile.Preferences.DeleteKey(RaceLapsKey);
         UIController.WriteTrackScore(ItemStaticRaceValues.RaceTrackIndex, 0);

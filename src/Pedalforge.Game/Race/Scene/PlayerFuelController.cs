@@ -68,7 +68,12 @@ public sealed class PlayerFuelController(RaceScene scene) : Component
     private void Redraw()
     {
         BatteryBar.Show(scene.Hud.Battery, scene.Hud.BatteryCross, _currentPlayerBikeFuelAmount, _maxFuelAmount);
-        if (!isTraining)
-            BatteryBar.Show(scene.Hud.PlayerRow.Battery, null, _currentPlayerBikeFuelAmount, _maxFuelAmount);
+        if (isTraining)
+            return;
+
+        // The row's cross also marks a crash, which a full battery does not undo.
+        var row = scene.Hud.PlayerRow;
+        BatteryBar.Show(row.Battery, null, _currentPlayerBikeFuelAmount, _maxFuelAmount);
+        row.Cross.Active = _currentPlayerBikeFuelAmount <= 0 || GameManager.instance?._isPlayerCrashed == true;
     }
 }

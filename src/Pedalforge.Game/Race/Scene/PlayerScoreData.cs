@@ -20,6 +20,9 @@ public sealed class PlayerScoreData(RaceScene scene) : Component
             _startPosition = player.Rig.Frame.Position;
 
         Hud.TrackLabel.Text = $"{Translate("Localization_Track")} {ItemStaticRaceValues.RaceTrackIndex + 1}";
+
+        // The grid is ranked at once, so that every row has a place before the first checkpoint.
+        GetBikeScores();
     }
 
     public void GetBikeScores()
@@ -65,6 +68,7 @@ public sealed class PlayerScoreData(RaceScene scene) : Component
         var icon = Sprite.Load($"riders/racer-{Math.Clamp(racer, 0, 8)}-icon");
         (Hud.PlayerRow.Icon.Sprite, Hud.PlayerMarker.Sprite) = (icon, icon);
         Hud.PlayerRow.Place.Text = "0";
+        Hud.PlayerRow.Name!.Text = CompanyData.Instance.companyName.value;
         Hud.PlayerRow.Trophies.Text = ((int)trophies).ToString();
         Hud.PlayerRow.Battery.Fill = 1;
     }

@@ -154,6 +154,7 @@ public sealed class UIController(RaceScene scene, RacePanelsLayout panels) : Sin
         }
         else
         {
+            BeforeRaceStartController.CountLaunchedRace();
             scene.BuildTrack(TrackData.OfRace(_raceTrackIndex), ItemStaticRaceValues.GetFuelPosition(_raceTrackIndex));
             var fuel = new List<NpcFuelController>();
             for (int i = 0; i < RaceTags.NpcCount; i++)
@@ -223,6 +224,10 @@ public sealed class UIController(RaceScene scene, RacePanelsLayout panels) : Sin
     // A scene without a reward, such as the private race before its reward is laid, leads straight back.
     private void ClaimReward()
     {
+        // A restart asked of a video waits for its answer; only a video skipped or failed leaves the reward to be claimed.
+        if (isRestart)
+            return;
+
         if (RaceReward.InstanceOrNull is { } reward)
             reward.RewardPanelOn();
         else

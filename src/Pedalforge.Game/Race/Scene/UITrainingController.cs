@@ -15,6 +15,9 @@ public sealed class UITrainingController(RaceScene scene, TrainingLayout layout)
 
     private bool isHintShown;
 
+    // Set by the finish and the crash; the battery opens the end panel itself when it has been empty too long.
+    private TrainingEnding ending = TrainingEnding.BatteryEmpty;
+
     public TrainingLayout Layout => layout;
 
     public bool IsHintShown => isHintShown;
@@ -85,6 +88,7 @@ public sealed class UITrainingController(RaceScene scene, TrainingLayout layout)
 
     public void TrainingFinished()
     {
+        ending = TrainingEnding.Finished;
         this.Wait(0.3f, () =>
         {
             vfxController.InstanceOrNull?.FxCardsFirework(Node);
@@ -99,6 +103,7 @@ public sealed class UITrainingController(RaceScene scene, TrainingLayout layout)
 
     public void TrainingCrashed()
     {
+        ending = TrainingEnding.Crashed;
         if (GameManager.instance is { } race)
             (race._isGameStart, race._isGameOver) = (false, true);
 
@@ -108,6 +113,7 @@ public sealed class UITrainingController(RaceScene scene, TrainingLayout layout)
     public void FinishPanelOn()
     {
         SoundManager.PlaySound(Sound.PanelOn);
+        layout.ShowEnding(ending);
         layout.Finish.PopIn(0.3f);
     }
 
@@ -164,5 +170,4 @@ public sealed class UITrainingController(RaceScene scene, TrainingLayout layout)
             Runtime.Current.Scenes.Load(SceneNames.NpcRace);
         });
     }
-
 }

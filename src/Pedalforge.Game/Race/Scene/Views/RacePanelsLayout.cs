@@ -68,8 +68,8 @@ public sealed class RacePanelsLayout : Node
         AddRange(Pause, GameOver, Success, Info, Secretary);
     }
 
-    // A faint chequered flag drifting over the card, under everything on it.
-    private static void Chequer(Dialog dialog, float width, float height)
+    /// <summary>A faint chequered flag drifting over a dialog's card, under everything on it.</summary>
+    internal static void Chequer(Dialog dialog, float width, float height)
     {
         const float Inset = 28;
         var card = dialog.Body.Children[0];
