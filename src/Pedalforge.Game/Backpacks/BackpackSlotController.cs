@@ -9,11 +9,15 @@ public sealed class BackpackSlotController(MainScene main) : GameSingleton<Backp
     public const int Slots = SponsorsRecord.Slots;
     public const int AdsSpeedUpSeconds = 6000;
 
+    // The video button comes up where the unlock button was; the rest of a quick double tap must not start a video.
+    private const float VideoButtonDeafSeconds = 0.5f;
+
     private readonly TimedStep?[] refreshSteps = new TimedStep?[Slots];
     private readonly Action[] timerFinished = new Action[Slots];
     private int panelSlot = -1;
     private bool isTutPending;
     private bool isClockTurning;
+    private double videoDeafUntil;
 
     public static int CurrentSpeedUpTimeSlot { get; set; }
 
@@ -51,6 +55,7 @@ public sealed class BackpackSlotController(MainScene main) : GameSingleton<Backp
         for (int slot = 0; slot < Slots; slot++)
             DrawSlot(slot);
 
+        ShowReadyMark();
         PlaceTutorialHand();
     }
 
@@ -89,6 +94,7 @@ public sealed class BackpackSlotController(MainScene main) : GameSingleton<Backp
             SaveProgress();
         }
 
+        ShowReadyMark();
         main.LootBox.LootBoxRewardOn(slotIndex, Backpacks.occupiedSlotBackpackIndex[slotIndex]);
     }
 
@@ -160,6 +166,7 @@ public sealed class BackpackSlotController(MainScene main) : GameSingleton<Backp
         StartUnlockingTimer(i);
         DrawSlot(i);
         ShowSpeedUpView(i);
+        videoDeafUntil = Clock.RealTime + VideoButtonDeafSeconds;
     }
 
     public void StartUnlockingTimer(int i)
@@ -292,6 +299,9 @@ public sealed class BackpackSlotController(MainScene main) : GameSingleton<Backp
             timers[slot].TimerFinished -= timerFinished[slot];
     }
 
+    // The race tab's tick stands for a backpack that waits to be opened, and for nothing else.
+    private void ShowReadyMark() => main.Home.raceBtnCheckIcon.Active = Enumerable.Range(0, Slots).Any(IsReady);
+
     private static bool IsReady(int slot) => BackpacksData.Instance.isSlotsOccupied[slot] && BackpacksData.Instance.isBackpackReadyToOpen[slot];
 
     private static int PriceOf(CooldownTimer timer) => CurrencyStaticValues.GetHeartsToTime((float)(timer.timeLeftTotalSeconds / 60.0));
@@ -318,6 +328,9 @@ public sealed class BackpackSlotController(MainScene main) : GameSingleton<Backp
 
         Backpacks.SlotTimerEndTime[slot] = timers[slot].EndTime;
         SaveProgress();
+
+        // The cut is priced at once: the next refresh may be a second away.
+        ShowUnlockTime(slot, Tiles[slot]);
     }
 
     private int ShowBackpack(int i)
@@ -336,7 +349,11 @@ public sealed class BackpackSlotController(MainScene main) : GameSingleton<Backp
     {
         (Panel.panelActivateBtn.Active, Panel.panelBlockedBtn.Active, Panel.panelSpeedUpBtn.Active) = (false, false, true);
         SetClockTurning(true);
-        Panel.panelSpeedUpBtn.Bind(() => CallAdsForSpeedUpTime(i));
+        Panel.panelSpeedUpBtn.Bind(() =>
+        {
+            if (Clock.RealTime >= videoDeafUntil)
+                CallAdsForSpeedUpTime(i);
+        });
         Panel.panelOpenNowBtn.Bind(() => OpenNowForHearts(i));
     }
 
@@ -384,7 +401,7 @@ public sealed class BackpackSlotController(MainScene main) : GameSingleton<Backp
         {
             NewTile(slot, BackpackTileKind.Ready);
             button.Bind(() => OpenAfterTimeRunOut(slot));
-            main.Home.raceBtnCheckIcon.Active = true;
+            ShowReadyMark();
 
             // The tutorial's first backpack is opened by a hand on its own slot.
             this.Wait(0.5f, () =>
@@ -426,6 +443,24 @@ public sealed class BackpackSlotController(MainScene main) : GameSingleton<Backp
             TutorialHand.Instance.Lead(Layout.slots[waiting], () => OpenToActivatePanel(waiting));
     }
 
+    // An unlocking backpack's time and open-now price, on its tile and, while the panel shows it, on the panel.
+    private void ShowUnlockTime(int slot, BackpackTile? tile)
+    {
+        var timer = timers[slot];
+        int price = PriceOf(timer);
+        if (tile is not null)
+        {
+            tile.TimeText!.Text = timer.timeLeftSelling;
+            tile.PriceText!.Amount = price;
+        }
+
+        if (panelSlot == slot && Panel.IsOpen && Panel.panelSpeedUpBtn.Active)
+        {
+            (_heartPrice, Panel.panelTimerTxt.Text) = (price, timer.timeLeftSelling);
+            Panel.panelOpenNowBtn.Price!.Amount = price;
+        }
+    }
+
     private IEnumerator<After?> Refresh(int slot, BackpackTile tile)
     {
         yield return After.RealSeconds(0.5f);
@@ -439,15 +474,7 @@ public sealed class BackpackSlotController(MainScene main) : GameSingleton<Backp
                 yield break;
             }
 
-            int price = PriceOf(timer);
-            tile.TimeText!.Text = timer.timeLeftSelling;
-            tile.PriceText!.Amount = price;
-            if (panelSlot == slot && Panel.IsOpen && Panel.panelSpeedUpBtn.Active)
-            {
-                (_heartPrice, Panel.panelTimerTxt.Text) = (price, timer.timeLeftSelling);
-                Panel.panelOpenNowBtn.Price!.Amount = price;
-            }
-
+            ShowUnlockTime(slot, tile);
             yield return After.RealSeconds(1);
         }
     }

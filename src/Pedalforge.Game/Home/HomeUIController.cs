@@ -49,7 +49,6 @@ public sealed class HomeUIController(MainScene main) : GameComponent
     {
         SoundManager.PlaySound(Sound.ButtonClick3);
         HideGiftBox();
-        raceBtnCheckIcon.Active = false;
         PartsSetOff();
         this.Wait(PageDelay, () =>
         {

@@ -14,6 +14,7 @@ public sealed class ReviewsController(MainScene main) : GameComponent
     private readonly float[] ratings = new float[Cards];
     private readonly bool[] reviews = new bool[Cards];
     private readonly float[] progresses = new float[Cards];
+    private readonly List<TimedStep> counterStarts = [];
     private TimedStep? sequence;
 
     public ReviewsLayout Layout { get; } = main.Layers.Screens.Add(new ReviewsLayout());
@@ -91,14 +92,13 @@ public sealed class ReviewsController(MainScene main) : GameComponent
 
     public void StartReviews()
     {
-        sequence?.Stop();
+        StopCardSequence();
         sequence = StartStep(CardSequence());
     }
 
     public void ReviewFastOn()
     {
-        sequence?.Stop();
-        StopAllSteps();
+        StopCardSequence();
         Layout.fastReview_btn.RemoveAllListeners();
         Layout.fastReview_btn.Active = false;
         for (int i = 0; i < Cards; i++)
@@ -115,6 +115,11 @@ public sealed class ReviewsController(MainScene main) : GameComponent
     public void ReviewOff()
     {
         SoundManager.PlaySound(Sound.PanelOff);
+
+        // From here on the sale starts: the cards are done with, and the skip has nothing left to show.
+        StopCardSequence();
+        Layout.fastReview_btn.RemoveAllListeners();
+        Layout.fastReview_btn.Active = false;
         HideCards();
         Layout.salesStartedTxt.Active = false;
         this.Wait(0.3f, () =>
@@ -220,6 +225,16 @@ public sealed class ReviewsController(MainScene main) : GameComponent
         review_Panel.Body.FadeTo(1, 0.2f).InRealTime();
     }
 
+    // Ends the cards' own steps, and only those: the start of a sale that is under way goes on.
+    private void StopCardSequence()
+    {
+        sequence?.Stop();
+        foreach (var step in counterStarts)
+            step.Stop();
+
+        counterStarts.Clear();
+    }
+
     private void HideCards()
     {
         for (int i = 0; i < Cards; i++)
@@ -244,7 +259,7 @@ public sealed class ReviewsController(MainScene main) : GameComponent
             int card = i;
             SoundManager.PlaySound(Sound.SpeedupAction);
             Layout.feedBacks[i].MoveXTo(ReviewsLayout.CardX[i], 1, Ease.InOutBack);
-            this.Wait(1.2f, () => (reviews[card], progresses[card]) = (true, 0));
+            counterStarts.Add(this.Wait(1.2f, () => (reviews[card], progresses[card]) = (true, 0)));
             if (i == 0)
             {
                 Layout.fastReview_btn.Bind(ReviewFastOn);

@@ -167,6 +167,11 @@ public sealed class ShareController(MainScene main) : GameComponent
 
     public void BackToRaceWorkshop()
     {
+        // The card stays a moment as it goes; a second press goes nowhere further.
+        if (Layout.Locked)
+            return;
+
+        Layout.Locked = true;
         SoundManager.PlaySound(Sound.ButtonClick2);
         SoundManager.PlaySound(Sound.PanelOff);
         Layout.sharePicture_btn.Active = false;

@@ -15,6 +15,12 @@ public sealed class StoreUIController(MainScene main) : GameComponent
     // The store whose state the status panel shows, which the end of another store's sale can change.
     private int shownStore;
 
+    // The purchase panel closes by itself a moment after a purchase, unless it has been closed, or opened again, meanwhile.
+    private TimedStep? buyPanelClose;
+
+    // What the workshop's close puts back a moment later, which a workshop opened again meanwhile keeps hidden.
+    private TimedStep? workshopClose;
+
     public static int storeId { get; set; }
 
     public static Sprite[] storeImgSprites => field ??= Sprite.Series("business/store-{0}", 4);
@@ -216,6 +222,7 @@ public sealed class StoreUIController(MainScene main) : GameComponent
         SoundManager.PlaySound(Sound.ButtonClick2);
         var panel = storeStatusPanel;
         int matched = BikeData.Instance.MatchedItemsAmount[store];
+        bool isFirstCollection = !Tutorials.isTutShopCollectCoins;
         if (!PayOut(store))
             return;
 
@@ -226,17 +233,18 @@ public sealed class StoreUIController(MainScene main) : GameComponent
 
         this.Wait(0.5f, () =>
         {
+            // The panel may have been closed meanwhile, and opened on another store.
             Slots.UpdateStoreSlots();
-            UpdateStoreStatusUI(store);
+            if (shownStore == store)
+                UpdateStoreStatusUI(store);
+
             SetInteractable(LockedWhilePaying, true);
-            if (Tutorials.isTutShopCollectCoins)
+            if (!isFirstCollection)
                 return;
 
             if (!Tutorials.isTutMechTask)
                 this.Wait(1, () => main.PopUps.SecretaryOn(SecretaryState.TutMechTask));
 
-            Tutorials.isTutShopCollectCoins = true;
-            SaveProgress();
             StoreStatus_PanelOff();
         });
     }
@@ -256,8 +264,6 @@ public sealed class StoreUIController(MainScene main) : GameComponent
         this.Wait(0.5f, () =>
         {
             SetInteractable(LockedWhilePaying, true);
-            Tutorials.isTutShopCollectCoins = true;
-            SaveProgress();
             Slots.UpdateStoreSlots();
         });
 
@@ -273,6 +279,7 @@ public sealed class StoreUIController(MainScene main) : GameComponent
     {
         SoundManager.PlaySound(Sound.ButtonClick3);
         SoundManager.PlaySound(Sound.PanelOn);
+        buyPanelClose?.Stop();
         var panel = storeBuyPanel;
         panel.CloseWith(StoreBuy_PanelOff);
         panel.storeBuy_btn.Bind(() => BuyStore(store));
@@ -297,11 +304,12 @@ public sealed class StoreUIController(MainScene main) : GameComponent
         ShowBuyPictures(store);
         main.PopUps.WellDoneOnOff();
         Slots.UpdateStoreSlots();
-        this.Wait(1, StoreBuy_PanelOff);
+        buyPanelClose = this.Wait(1, StoreBuy_PanelOff);
     }
 
     public void StoreBuy_PanelOff()
     {
+        buyPanelClose?.Stop();
         SoundManager.PlaySound(Sound.PanelOff);
         storeBuyPanel.blackBg_btn.RemoveAllListeners();
         storeBuyPanel.ExitButton.RemoveAllListeners();
@@ -371,7 +379,7 @@ public sealed class StoreUIController(MainScene main) : GameComponent
         main.Builder.DeActivateAllItems();
         SaveProgress();
         Workshop.PopOut(Ease.InBack);
-        this.Wait(0.3f, () =>
+        workshopClose = this.Wait(0.3f, () =>
         {
             main.Company.Header.Active = main.Home.Layout.setting_btn.Active = true;
             if (!Tutorials.isTutFinished)
@@ -419,12 +427,13 @@ public sealed class StoreUIController(MainScene main) : GameComponent
     // Whole minutes are priced, so the last minute of a sale costs one heart.
     private int HeartsToFinish(int store) => CurrencyStaticValues.GetHeartsToTime(SecondsLeft(store) / 60);
 
-    private int SecondsLeft(int store) => Slots.sellTimers[store] is { isRunning: true } timer ? timer.timeLeftTotalSeconds : 0;
+    private int SecondsLeft(int store) => Slots.SecondsLeft(store);
 
     private bool IsIdle(int store) => Stores.isStorePurchased[store] && !Stores.isStoreReadyToCollect[store] && !Slots.IsSelling(store);
 
     private void OpenWorkshop(bool isRaceBike)
     {
+        workshopClose?.Stop();
         Workshop.PopIn(0.2f, Ease.OutQuad);
         main.Company.Header.Active = false;
         Workshop.newBikeExit_btn.Bind(() => NewBikePanelOff(true));
@@ -446,7 +455,7 @@ public sealed class StoreUIController(MainScene main) : GameComponent
         var panel = storeStatusPanel;
         int saleSeconds = ItemStaticValues.GetSalesTime(BikeData.Instance.BikePowers[store], store);
         int left = SecondsLeft(store);
-        panel.timer_txt.Text = Slots.sellTimers[store].timeLeftSelling;
+        panel.timer_txt.Text = Slots.TimeLeftText(store);
         panel.timerProgressFill_img.Fill = saleSeconds > 0 ? (float)left / saleSeconds : 0;
         panel.copiesSold_txt.Text = $"{SalesMarketPowerData.CopiesSold(store, left, saleSeconds)}/{SalesMarketPowerData.TotalCopies(store)}";
         panel.completePrice.Amount = HeartsToFinish(store);
@@ -475,7 +484,8 @@ public sealed class StoreUIController(MainScene main) : GameComponent
 
     /// <summary>
     /// Books the takings of a store, and clears what they were for in the same save, so that they are paid once and the
-    /// store's next bike starts from nothing. A store with nothing waiting pays nothing.
+    /// store's next bike starts from nothing. The first takings of all end the store's part of the tutorial in that save
+    /// too. A store with nothing waiting pays nothing.
     /// </summary>
     private bool PayOut(int store)
     {
@@ -498,6 +508,7 @@ public sealed class StoreUIController(MainScene main) : GameComponent
         Stores.storeSlotReviewMultipliers[store] = 1;
         Stores.storeSlotMarketingMultipliers[store] = 1;
         bikes.MatchedItemsAmount[store] = 0;
+        Tutorials.isTutShopCollectCoins = true;
         SaveProgress();
         return true;
     }

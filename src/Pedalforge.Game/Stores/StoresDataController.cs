@@ -65,6 +65,19 @@ public sealed class StoresDataController(MainScene main) : GameComponent
     /// <summary>Whether a real sale runs in the store; a tutorial countdown does not count.</summary>
     public bool IsBusy(int store) => sellTimers[store].isRunning || (!isRestored && Stores.storeSlotTimerIsRunning[store]);
 
+    /// <summary>
+    /// The whole seconds left of a store's sale. Until the countdowns are restored, a sale saved as running has what its saved
+    /// end leaves it, so that it is never priced or shown as if it were over.
+    /// </summary>
+    public int SecondsLeft(int store) => sellTimers[store] switch
+    {
+        { isRunning: true } timer => timer.timeLeftTotalSeconds,
+        _ => (int)SavedTimeLeft(store).TotalSeconds,
+    };
+
+    /// <summary>The time left of a store's sale as its countdown writes it.</summary>
+    public string TimeLeftText(int store) => IsAwaitingRestore(store) ? CooldownTimer.FormatTimeLeft(SavedTimeLeft(store)) : sellTimers[store].timeLeftSelling;
+
     public void UpdateStoreSlots()
     {
         for (int i = 0; i < StoreRecord.Slots; i++)
@@ -151,6 +164,11 @@ public sealed class StoresDataController(MainScene main) : GameComponent
                 sellTimers[i].TimerFinished -= handler;
         }
     }
+
+    private bool IsAwaitingRestore(int store) => !isRestored && !sellTimers[store].isRunning && Stores.storeSlotTimerIsRunning[store];
+
+    private TimeSpan SavedTimeLeft(int store) =>
+        IsAwaitingRestore(store) && Stores.StoreSlotTimerEndTime[store] - Clock.Now is { Ticks: > 0 } left ? left : TimeSpan.Zero;
 
     private void CopyTimer(int store)
     {

@@ -1,5 +1,7 @@
 using Pedalforge.Engine.Drawing;
+using Pedalforge.Game.Ads;
 using Pedalforge.Game.Backpacks;
+using Pedalforge.Tests.Stores;
 
 namespace Pedalforge.Tests.Backpacks;
 
@@ -43,6 +45,71 @@ public sealed class BackpackSlotTests
         game.Wait(15);
         Assert.False(panel.Active);
         Assert.Equal((230f, 1f, 7f), (game.Balance(CurrencyType.Coins), game.Balance(CurrencyType.Hearts), game.Balance(CurrencyType.GoldKeys)));
+    }
+
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    public void The_race_tab_is_ticked_exactly_while_a_backpack_is_ready(bool isReady, bool isAnotherReady)
+    {
+        var save = WithBackpack(2, 0, ready: isReady).WithWallet(hearts: 100).With(progress =>
+        {
+            var sponsors = progress.Sponsors;
+            (sponsors.isSlotsOccupied[3], sponsors.isBackpackActivated[3], sponsors.isBackpackReadyToOpen[3]) = (isAnotherReady, isAnotherReady, isAnotherReady);
+            if (isReady)
+                return;
+
+            (sponsors.isBackpackActivated[2], sponsors.slotTimerIsRunning[2], sponsors.slotTimerDelay[2]) = (true, true, 220);
+            sponsors.SlotTimerEndTime[2] = HandClock.Start.AddSeconds(200);
+        });
+        using var game = Driver.Start(save);
+        var (slots, home) = (game.Main.BackpackSlots, game.Main.Home);
+        game.Wait(2).OpenBusinessPage().Tap(home.Layout.race_btn).Wait(0.8f);
+        Assert.Equal(isReady || isAnotherReady, home.raceBtnCheckIcon.Active);
+
+        game.Tap(slots.Layout.slots[2]).Wait(0.3f);
+        if (!isReady)
+            game.Tap(slots.activationAndSpeedUpPanel.panelOpenNowBtn).Wait(0.3f);
+
+        Assert.True(game.Main.LootBox.IsOpen);
+        Assert.Equal(isAnotherReady, home.raceBtnCheckIcon.Active);
+    }
+
+    [Fact]
+    public void A_quick_double_tap_on_unlock_starts_the_timer_and_no_video()
+    {
+        using var game = Driver.Start(StoreSaves.Tutorial(WithBackpack(2, 3), _ => { }));
+        var (slots, panel) = (game.Main.BackpackSlots, game.Main.BackpackSlots.activationAndSpeedUpPanel);
+
+        game.Wait(2).Tap(slots.Layout.slots[2]).DoubleTap(panel.panelActivateBtn).Wait(1);
+        Assert.True(slots.timers[2].isRunning);
+        Assert.Empty(game.Platform.Adverts.Shows);
+
+        game.Tap(panel.panelSpeedUpBtn).Wait(1);
+        Assert.Single(game.Platform.Adverts.Shows);
+    }
+
+    [Fact]
+    public void Open_now_right_after_a_video_costs_the_time_that_the_video_left()
+    {
+        var save = StoreSaves.Tutorial(WithBackpack(2, 7).WithWallet(hearts: 300), _ => { }).With(progress =>
+        {
+            var sponsors = progress.Sponsors;
+            (sponsors.isBackpackActivated[2], sponsors.slotTimerIsRunning[2], sponsors.slotTimerDelay[2]) = (true, true, 13824);
+            sponsors.SlotTimerEndTime[2] = HandClock.Start.AddHours(3);
+        });
+        using var game = Driver.Start(save);
+        var (slots, panel) = (game.Main.BackpackSlots, game.Main.BackpackSlots.activationAndSpeedUpPanel);
+
+        game.Wait(2).Tap(slots.Layout.slots[2]).Wait(1.2f).Tap(panel.panelSpeedUpBtn).Wait(0.6f + VideoSpot.Length)
+            .WaitUntil(() => !slots.isBackpackSpeedingUpTime, timeout: 1);
+        int price = CurrencyStaticValues.GetHeartsToTime(slots.timers[2].timeLeftTotalSeconds / 60f);
+        game.Tap(panel.panelOpenNowBtn).Wait(1.2f);
+
+        Assert.InRange(price, 55, 65);
+        Assert.Equal(300 - price, game.Balance(CurrencyType.Hearts));
     }
 
     [Theory]

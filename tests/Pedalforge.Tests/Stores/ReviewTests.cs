@@ -55,6 +55,24 @@ public sealed class ReviewTests
         Assert.Equal(0, StoresData.Instance.storeSlotMiniGameReward[1]);
     }
 
+    [Theory]
+    [InlineData("to sale twice")]
+    [InlineData("skip after to sale")]
+    public void Once_to_sale_is_pressed_the_sale_starts_once_whatever_is_pressed_next(string second)
+    {
+        using var game = Driver.Start(Saves.MidGame.With(progress => progress.Bike.BikePowersValues[1] = 400));
+        var reviews = game.Main.Reviews;
+        game.OpenBusinessPage().Do(() => (StoreUIController.storeId, ReviewsController.LoadCount) = (1, 1)).Do(reviews.ReviewOn).Wait(13);
+        int bikes = BikeData.Instance.StoreBikeQuantity;
+
+        game.Tap(reviews.Layout.next_btn).TapAt(second == "skip after to sale" ? reviews.Layout.fastReview_btn.CanvasPosition : reviews.Layout.next_btn.CanvasPosition)
+            .Wait(0.6f);
+
+        Assert.False(reviews.Layout.IsOpen);
+        Assert.True(game.Main.StoreSlots.IsBusy(1));
+        Assert.Equal(bikes + 1, BikeData.Instance.StoreBikeQuantity);
+    }
+
     [Fact]
     public void The_first_launch_offers_the_test_ride_and_the_second_goes_straight_to_the_sale()
     {

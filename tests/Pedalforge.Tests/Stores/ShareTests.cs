@@ -76,6 +76,18 @@ public sealed class ShareTests
     }
 
     [Fact]
+    public void A_double_tap_on_back_to_the_workshop_leaves_the_race_bike_once()
+    {
+        using var game = Driver.Start(Saves.MidGame);
+
+        game.OpenBuilder(StoreUIController.RaceBikeSlot).Do(game.Main.Share.SharePanelOn).Wait(1).Do(game.Sounds.Clear)
+            .DoubleTap(game.Main.Share.Layout.shareNext_btn).Wait(1);
+
+        Assert.Equal(2, game.Sounds.Count(sound => sound == nameof(Sound.PanelOff)));
+        Assert.False(game.Main.Stores.Workshop.IsOpen);
+    }
+
+    [Fact]
     public void A_store_bike_presented_after_the_race_bike_has_its_sale_on_the_card_again()
     {
         using var game = Driver.Start(Saves.MidGame);

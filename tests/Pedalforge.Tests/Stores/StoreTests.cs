@@ -1,4 +1,5 @@
 using Pedalforge.Game.Bike;
+using Pedalforge.Game.Look;
 using Pedalforge.Game.Profile;
 using Pedalforge.Game.Scenes;
 using Pedalforge.Game.Stores;
@@ -95,6 +96,37 @@ public sealed class StoreTests
         Assert.False(stores.Fronts.store4_lock.Active);
     }
 
+    [Theory]
+    [InlineData("buy")]
+    [InlineData("collect")]
+    public void A_store_opened_in_the_moment_after_a_purchase_or_a_collection_stays_as_it_was_opened(string first)
+    {
+        using var game = Driver.Start(With(Slot.Ready, Slot.Idle).WithWallet(coins: 15400, hearts: 500));
+        var stores = game.Main.Stores;
+        game.OpenBusinessPage().Wait(1.2f);
+        if (first == "buy")
+            game.Tap(stores.stores_btn[2]).Tap(stores.storeBuyPanel.storeBuy_btn).Tap(stores.storeBuyPanel.ExitButton).Wait(0.3f).Tap(stores.stores_btn[3]);
+        else
+            game.Tap(stores.stores_btn[0]).Tap(stores.storeStatusPanel.sell_btn).TapAt(new(-900, 500)).Wait(0.1f).Tap(stores.stores_btn[1]);
+
+        game.Wait(1);
+        var (panel, title) = first == "buy" ? ((Popup)stores.storeBuyPanel, stores.storeBuyPanel.storeName_txt) : (stores.storeStatusPanel, stores.storeStatusPanel.Title);
+        Assert.True(panel.IsOpen);
+        Assert.Equal(Translate($"Stores_Name{(first == "buy" ? 3 : 1)}"), title.Text);
+    }
+
+    [Fact]
+    public void The_race_bike_workshop_opened_again_as_it_closes_keeps_the_company_header_hidden()
+    {
+        using var game = Driver.Start(Saves.MidGame);
+        var (workshop, open) = (game.Main.Stores.Workshop, game.Main.Workshop.raceNewBikeBg_btn);
+
+        game.Wait(1.5f).Tap(open).Wait(3).Tap(workshop.newBikeExit_btn).WaitUntil(() => game.CanTap(open), timeout: 0.25f).TapAt(open.CanvasPosition).Wait(1);
+
+        Assert.True(workshop.IsOpen);
+        Assert.False(game.Main.Company.Header.Active);
+    }
+
     [Fact]
     public void The_last_minute_of_a_sale_costs_one_heart_to_finish()
     {
@@ -108,6 +140,24 @@ public sealed class StoreTests
         Assert.Equal(319, game.Balance(CurrencyType.Hearts));
         Assert.True(StoresData.Instance.isStoreReadyToCollect[0]);
         Assert.True(panel.collectFace.Active);
+    }
+
+    [Fact]
+    public void Back_on_the_main_screen_a_sale_is_priced_by_its_saved_end_before_the_timers_are_restored()
+    {
+        using var game = Driver.Start(With(Slot.Selling, Slot.Idle, secondsLeft: 7200));
+        var before = game.Runtime.Scenes.Active;
+        game.Do(() => game.Runtime.Scenes.Load(SceneNames.Main)).WaitUntil(() => game.Runtime.Scenes.Active != before);
+        var (stores, panel) = (game.Main.Stores, game.Main.Stores.storeStatusPanel);
+
+        game.Tap(game.Main.Home.Layout.business_btn).Tap(stores.stores_btn[0]);
+        Assert.False(game.Main.StoreSlots.sellTimers[0].isRunning);
+        Assert.Equal("82", panel.completePrice.Label.Text);
+        Assert.StartsWith("1h 59m", panel.timer_txt.Text);
+
+        game.Tap(panel.sell_btn).Wait(1.6f);
+        Assert.Equal(320 - 82, game.Balance(CurrencyType.Hearts));
+        Assert.True(StoresData.Instance.isStoreReadyToCollect[0]);
     }
 
     [Fact]
@@ -163,5 +213,17 @@ public sealed class StoreTests
         game.Wait(1);
         Assert.Equal(Translate("Secretary_Tut_MechManTask"), game.Main.PopUps.Secretary.Message.Text);
         Assert.True(ItemStaticValues.GetSalesTime(49, 0) > 2);
+    }
+
+    [Fact]
+    public void A_game_closed_just_after_the_first_collection_keeps_the_store_tutorial_done_with_the_takings()
+    {
+        using var game = Driver.Start(Tutorial(With(Slot.Ready, Slot.Idle), steps => (steps.isTutShopCollectCoins, steps.isTutMechTask) = (false, false)));
+
+        game.OpenBusinessPage().Wait(1.2f).Tap(game.Main.Stores.stores_btn[0]).Wait(0.6f).Tap(game.Main.Stores.storeStatusPanel.sell_btn).Wait(0.2f)
+            .KillAndRestart();
+
+        Assert.True(TutorialsData.Instance.isTutShopCollectCoins);
+        Assert.False(StoresData.Instance.isStoreReadyToCollect[0]);
     }
 }
