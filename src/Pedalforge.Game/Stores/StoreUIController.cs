@@ -223,20 +223,19 @@ public sealed class StoreUIController(MainScene main) : GameComponent
         ShowRewardIcons(coinsAndXp: false, hearts: false);
         Fronts.checkIcons[store].Active = false;
         SetInteractable(LockedWhilePaying, false);
+        bool isFirstTakings = MarkFirstTakings();
 
         this.Wait(0.5f, () =>
         {
             Slots.UpdateStoreSlots();
             UpdateStoreStatusUI(store);
             SetInteractable(LockedWhilePaying, true);
-            if (Tutorials.isTutShopCollectCoins)
+            if (!isFirstTakings)
                 return;
 
             if (!Tutorials.isTutMechTask)
                 this.Wait(1, () => main.PopUps.SecretaryOn(SecretaryState.TutMechTask));
 
-            Tutorials.isTutShopCollectCoins = true;
-            SaveProgress();
             StoreStatus_PanelOff();
         });
     }
@@ -252,12 +251,11 @@ public sealed class StoreUIController(MainScene main) : GameComponent
         SetInteractable(LockedWhilePaying, false);
         FlyIcons(check.CanvasPosition, check.CanvasPosition, check.CanvasPosition, matched);
         check.Active = false;
+        MarkFirstTakings();
 
         this.Wait(0.5f, () =>
         {
             SetInteractable(LockedWhilePaying, true);
-            Tutorials.isTutShopCollectCoins = true;
-            SaveProgress();
             Slots.UpdateStoreSlots();
         });
 
@@ -496,6 +494,17 @@ public sealed class StoreUIController(MainScene main) : GameComponent
         Stores.storeSlotReviewMultipliers[store] = 1;
         Stores.storeSlotMarketingMultipliers[store] = 1;
         bikes.MatchedItemsAmount[store] = 0;
+        SaveProgress();
+        return true;
+    }
+
+    // The tutorial's step is saved with the takings that complete it, so that a game closed while they fly in has both or neither.
+    private static bool MarkFirstTakings()
+    {
+        if (Tutorials.isTutShopCollectCoins)
+            return false;
+
+        Tutorials.isTutShopCollectCoins = true;
         SaveProgress();
         return true;
     }

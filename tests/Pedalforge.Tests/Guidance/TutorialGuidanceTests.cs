@@ -140,5 +140,22 @@ public sealed class TutorialGuidanceTests
         Assert.True(IsShowingOn(game.Main.Stores.storeStatusPanel.sell_btn));
     }
 
+    [Fact]
+    public void The_first_takings_and_their_step_are_kept_together_by_a_game_closed_while_they_fly_in()
+    {
+        using var game = Driver.Start(DoneUpTo("isBusinessPurchased", trophies: 60));
+        var main = game.Main;
+        game.OpenBusinessPage().WaitUntil(() => main.PopUps.Secretary.IsOpen).Wait(0.8f).Tap(main.PopUps.Secretary.OkButton);
+        game.FollowHand().FollowHand().WaitUntil(() => main.Share.Layout.IsOpen).Tap(main.Share.Layout.shareNext_btn);
+        game.WaitUntil(() => main.PopUps.Secretary.IsOpen).Wait(0.8f).Tap(main.PopUps.Secretary.OkButton);
+        game.WaitUntil(() => IsShowingOn(main.Stores.stores_btn[0]), timeout: 40).FollowHand();
+        game.WaitUntil(() => IsShowingOn(main.Stores.storeStatusPanel.sell_btn)).FollowHand().Wait(0.2f);
+        float paid = Wallet.Instance.Settled(CurrencyType.Coins);
+
+        game.KillAndRestart().Wait(3);
+        Assert.True(TutorialsData.Instance.isTutShopCollectCoins);
+        Assert.Equal(paid, game.Balance(CurrencyType.Coins));
+    }
+
     private static bool IsShowingOn(Node control) => TutorialHand.Instance.Hands.Any(hand => hand.Anchor == control && hand.IsShowing);
 }
