@@ -19,8 +19,8 @@ public sealed partial class PopUpPanelsController
     private float unguidedFor;
     private int stepsDone;
 
-    /// <summary>A first-run step is done and the tutorial is not over yet.</summary>
-    public static bool IsTutorialUnderway => Tutorials.isTutIntro && !Tutorials.isTutFinished;
+    /// <summary>A first-run step is done, and the tutorial is neither over nor skipped.</summary>
+    public static bool IsTutorialUnderway => Tutorials is { isTutIntro: true, isTutFinished: false, isTutOn: false };
 
     /// <summary>The secretary speaks, or a hand waits on a control that is in the scene.</summary>
     public bool IsGuiding => Secretary.IsOpen || Hands.Hands.Any(hand => hand.Anchor.IsActiveInTree);

@@ -55,7 +55,7 @@ public sealed partial class PopUpPanelsController
             SecretaryOn(SecretaryState.TutMoveToBusiness);
 
         // The manager's first reward was claimed, but the game was closed before the closing words came.
-        if (done.isTutManTask && !done.isTutFinished)
+        if (done.isTutManTask && IsTutorialUnderway)
             SecretaryOn(SecretaryState.TutCompleted);
 
         // A step between those above (a store's first launch, the staff's first tasks) was left without its follow-up.
