@@ -68,6 +68,17 @@ public sealed class TutorialGuidanceTests
     }
 
     [Fact]
+    public void A_tutorial_skipped_from_the_settings_points_at_nothing_more()
+    {
+        using var game = Driver.Start(DoneUpTo("isTutShopNewBike")).Wait(3);
+        game.Tap(game.Main.Home.Layout.setting_btn).Wait(0.3f).Tap(game.Main.Settings.Layout.Switch).Tap(game.Main.Settings.Layout.exit_btn);
+        game.Do(TutorialHand.Instance.DestroyTutHand).Wait(15);
+
+        Assert.Empty(TutorialHand.Instance.Hands);
+        Assert.False(game.Main.PopUps.Secretary.IsOpen);
+    }
+
+    [Fact]
     public void A_game_closed_before_the_closing_words_ends_the_tutorial_at_the_next_start()
     {
         using var game = Driver.Start(DoneUpTo("isTutMechTask").With(progress => progress.Employees.ManagerSlotTaskReady[0, 0] = 1));
