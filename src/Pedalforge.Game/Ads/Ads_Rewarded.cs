@@ -9,7 +9,6 @@ namespace Pedalforge.Game.Ads;
 public sealed class Ads_Rewarded() : GameSingleton<Ads_Rewarded>(SecondCopy.TakesOver), IAdvertLoadListener, IAdvertShowListener
 {
     private const float ConnectionWait = 0.5f;
-    private const float GrantDelay = 0.3f;
 
     private const string _androidAdUnitId = "Rewarded_Android";
     private const string _iOSAdUnitId = "Rewarded_iOS";
@@ -98,8 +97,9 @@ public sealed class Ads_Rewarded() : GameSingleton<Ads_Rewarded>(SecondCopy.Take
         switch (outcome)
         {
             case AdvertOutcome.Completed:
+                // Paid in the frame the video ends: a game closed or a scene left a moment later keeps what was watched for.
                 Log.Info("Rewarded video completed");
-                this.Wait(GrantDelay, () => RewardsOfActiveScene()?.GrantPending());
+                RewardsOfActiveScene()?.GrantPending();
                 LoadAd();
                 break;
             case AdvertOutcome.Skipped:

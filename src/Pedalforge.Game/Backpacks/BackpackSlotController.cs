@@ -139,12 +139,17 @@ public sealed class BackpackSlotController(MainScene main) : GameSingleton<Backp
         Panel.panelBlockedBtn.RemoveAllListeners();
         Panel.panelOpenNowBtn.Bind(() => OpenNowForHearts(i));
         SetClockTurning(false);
-        if (Tutorials.isTutBackpackActivated)
+
+        // Until the tutorial's first backpack is opened, its panel points at the activation, however often it is opened.
+        if (Tutorials.isTutBackpackCollected || isAnotherUnlocking)
             return;
 
         TutorialHand.Instance.DestroyTutHand();
         isTutPending = false;
         TutorialHand.Instance.InstantiateTutHand(Panel.panelActivateBtn, isDarkBg: false);
+        if (Tutorials.isTutBackpackActivated)
+            return;
+
         Tutorials.isTutBackpackActivated = true;
         SaveProgress();
     }
@@ -258,6 +263,10 @@ public sealed class BackpackSlotController(MainScene main) : GameSingleton<Backp
 
         SoundManager.PlaySound(Sound.PanelOff);
         Panel.PopOut(Ease.OutBack);
+
+        // Closed before the tutorial's first backpack was opened: the hand goes back to where it waits.
+        if (!Tutorials.isTutBackpackCollected)
+            BackpackTutOn();
     }
 
     protected override void Awake()
@@ -423,10 +432,23 @@ public sealed class BackpackSlotController(MainScene main) : GameSingleton<Backp
         }
     }
 
-    // Points the backpack step of the tutorial at the first waiting backpack, wherever it is.
+    // Points the backpack step of the tutorial at a backpack to open or, failing that, at the first waiting one, wherever it is.
     private void PlaceTutorialHand()
     {
-        if (!isTutPending || Tutorials.isTutBackpackActivated || !Tutorials.isTutRaceTrophies)
+        if (!isTutPending || Tutorials.isTutBackpackCollected || !Tutorials.isTutRaceTrophies)
+            return;
+
+        int ready = Enumerable.Range(0, Slots).FirstOrDefault(IsReady, -1);
+        if (ready >= 0)
+        {
+            if (!TutorialHand.Instance.IsOn(Layout.slots[ready]))
+                TutorialHand.Instance.Lead(Layout.slots[ready], () => OpenAfterTimeRunOut(ready));
+
+            return;
+        }
+
+        // One that unlocks points at itself when it is ready.
+        if (Enumerable.Range(0, Slots).Any(slot => Backpacks.isSlotsOccupied[slot] && timers[slot].isRunning))
             return;
 
         int waiting = Enumerable.Range(0, Slots).FirstOrDefault(slot => Backpacks.isSlotsOccupied[slot] && !Backpacks.isBackpackActivated[slot], -1);

@@ -42,7 +42,8 @@ public sealed partial class PopUpPanelsController
         if (!done.isTutRaceMechanic && done.isTutRaceStarted && done.isTutRaceTrophies)
             SecretaryOn(SecretaryState.TutRaceMechanic);
 
-        if (!done.isTutBackpackActivated && done.isTutRaceTrophies && done.isTutRaceMechanic)
+        // The first backpack is pointed at until it has been opened: its panel may have been closed without activating it.
+        if (!done.isTutBackpackCollected && done.isTutRaceTrophies && done.isTutRaceMechanic)
             main.BackpackSlots.BackpackTutOn();
 
         if (!done.isTutOpenBikePartsShop && done.isTutBackpackCollected)
@@ -52,5 +53,13 @@ public sealed partial class PopUpPanelsController
 
         if (!done.isTutMoveToBusiness && RaceBikeData.Instance.trophiesCurrent.value >= TrophiesForBusiness)
             SecretaryOn(SecretaryState.TutMoveToBusiness);
+
+        // The manager's first reward was claimed, but the game was closed before the closing words came.
+        if (done.isTutManTask && IsTutorialUnderway)
+            SecretaryOn(SecretaryState.TutCompleted);
+
+        // A step between those above (a store's first launch, the staff's first tasks) was left without its follow-up.
+        if (!IsGuiding)
+            PointAtNextStep();
     }
 }

@@ -29,6 +29,17 @@ public sealed class RewardedVideoTests
     }
 
     [Fact]
+    public void A_game_closed_as_the_video_ends_keeps_its_hearts()
+    {
+        using var game = Driver.Start(Saves.AfterTutorial.WithWallet(hearts: 3));
+        var adverts = game.Platform.Adverts;
+
+        game.Do(game.Main.FreeHearts.GetFreeHearts).WaitUntil(() => adverts.IsShowing).WaitUntil(() => !adverts.IsShowing).KillAndRestart();
+
+        Assert.Equal(5, game.Balance(CurrencyType.Hearts));
+    }
+
+    [Fact]
     public void One_completed_video_grants_every_pending_reward_of_the_main_scene()
     {
         using var game = Driver.Start(Saves.AfterTutorial.WithWallet(hearts: 3));
