@@ -56,6 +56,7 @@ public sealed class LootBoxController(MainScene main) : GameSingleton<LootBoxCon
         panel.tapPrompt.ScaleTo(1, 0.9f, Ease.InOutSine).Loops(Tween.Forever, yoyo: true).Delay(1);
         BackpacksData.Instance.isBackpackReadyToOpen[slot] = false;
         SaveProgress();
+        vfxController.Instance.FxCardsSmoke(panel.backpackImage.CanvasPosition);
     }
 
     public void NextCard(int slotIndex, int backpackIndex)
@@ -67,7 +68,7 @@ public sealed class LootBoxController(MainScene main) : GameSingleton<LootBoxCon
         if (_tapIndex > 0)
             DrawCard(backpackIndex);
         else if (_tapIndex == 0)
-            ShowWhatYouGot();
+            ShowWhatYouGot(backpackIndex);
         else
             CloseRewards(slotIndex, backpackIndex);
     }
@@ -85,7 +86,8 @@ public sealed class LootBoxController(MainScene main) : GameSingleton<LootBoxCon
         var panel = rewardPanel;
         RemoveShownCard();
         Deafen();
-        var currency = BackpackTiers.CardOrder[_cardIndex];
+        int cardIndex = _cardIndex;
+        var currency = BackpackTiers.CardOrder[cardIndex];
         var glow = panel.cardsParent.Add(new Picture("effects/glow", 360, 360) { Tint = Palette.Gold, Tag = LootBox.CardTag, Scale = new(1, 0) });
         glow.ScaleYTo(1, 0.6f, Ease.OutBack).Delay(0.7f);
         Fly(glow);
@@ -93,7 +95,8 @@ public sealed class LootBoxController(MainScene main) : GameSingleton<LootBoxCon
         {
             var card = panel.cardsParent.Add(new LootBox(currency, tier, scale: 0.3f));
             card.ScaleTo(1, 0.4f, Ease.OutBack);
-            Fly(card, () => SoundManager.PlaySound(Sound.PinOn));
+            vfxController.Instance.VfxCard(card, cardIndex);
+            Fly(card, () => Reveal(currency));
         });
         panel.cardsTotalParent.Add(new LootBox(currency, tier) { Tag = null });
         Jump(panel.backpackImage);
@@ -106,6 +109,34 @@ public sealed class LootBoxController(MainScene main) : GameSingleton<LootBoxCon
             _cardIndex++;
             panel.cardsAmountTxt.Text = $"{_cards}";
         });
+    }
+
+    // A card lands with the flash of its rarity: the plain currencies in smoke, keys and hearts brighter the rarer they are.
+    private static void Reveal(CurrencyType currency)
+    {
+        var fx = vfxController.Instance;
+        switch (currency)
+        {
+            case CurrencyType.Coins:
+                fx.FxGoldCard();
+                break;
+            case CurrencyType.SilverKeys:
+                fx.FxRareCard();
+                break;
+            case CurrencyType.GoldKeys:
+                fx.FxEpicCard();
+                break;
+            case CurrencyType.Hearts:
+                fx.FxHeartCard();
+                break;
+            case CurrencyType.PurpleKeys:
+                fx.FxLegendCard();
+                break;
+            default:
+                SoundManager.PlaySound(Sound.PinOn);
+                fx.FxCasualCard();
+                break;
+        }
     }
 
     private void Fly(Node node, Action? arrived = null)
@@ -137,11 +168,14 @@ public sealed class LootBoxController(MainScene main) : GameSingleton<LootBoxCon
             node.Destroy();
     }
 
-    private void ShowWhatYouGot()
+    private void ShowWhatYouGot(int tier)
     {
         var panel = rewardPanel;
         RemoveShownCard();
         Deafen();
+
+        // The emptied backpack shines, the more the more rare cards it held.
+        vfxController.Instance.FxCraftCard(panel.cardsParent, Math.Min((BackpackTiers.All[tier].RareCards + 1) / 2, 2));
         panel.cardsTotalParent.ScaleTo(1, 0.3f, Ease.InOutBack);
         panel.tapPrompt.Phrase("Tap_ToContiniue");
         panel.totalsFrame.Active = true;

@@ -3,6 +3,9 @@ namespace Pedalforge.Game.Backpacks;
 /// <summary>The vault where a backpack is opened card by card. The whole screen is the button.</summary>
 public sealed class LootBoxLayout : Button
 {
+    /// <summary>Where a drawn card comes to rest; the card effects flash there.</summary>
+    public static readonly Vector2 CardLanding = new(460, 120);
+
     public LootBoxLayout()
     {
         (Size, Active) = (Canvas.Size, false);
@@ -13,7 +16,7 @@ public sealed class LootBoxLayout : Button
             backpackImage = new Picture((Sprite?)null, 400, 450).At(-400, -70),
             new Node(Theme.Disc(Palette.Heart, 96), cardsAmountTxt = Theme.Heading(80, 50)).At(-230, 130),
             cardsParent = new Node().At(-400, 0),
-            cardsTargetParent = new Node().At(460, 120),
+            cardsTargetParent = new Node { Position = CardLanding },
             new Node(cardsTotalParent = Row(24)).Scaled(0.6f).At(260, -320),
             confettiParent = new Node().At(460, 300),
             fireworkParent = new Node().At(460, 120),

@@ -77,6 +77,7 @@ public sealed class CompanyView(MainScene main) : GameSingleton<CompanyView>(Sec
         Refresh();
         companyRankPanel.companyRankTxt.Text = $"{Rank}     {Company.companyLevel.value}";
         main.PopUps.WellDoneOnOff();
+        vfxController.Instance.FxLevel(Company.companyLevel.value);
         this.Wait(2, () =>
         {
             RankUpPanelOff();

@@ -195,8 +195,14 @@ public sealed class BeforeRaceStartController(MainScene main, RaceStartLayout la
             trackTimers.Add(timer);
             int captured = track;
             timerFinished[track] = () => StopTrackUnlockingTimer(captured);
+
+            // A track that the trophies have newly opened wears a pin until it has been raced.
+            Node.Attach(new PinKeeper(layout.tracks[track].TileButton, () => IsNewlyOpened(captured), (fx, at) => fx.FxPinOnMap(at)));
         }
     }
+
+    private bool IsNewlyOpened(int track) =>
+        ItemStaticRaceValues.GetRequiredTrophiesForTrackIndex(track) > 0 && _availableTrackIndex[track] && !Saved.File.HasKey(Scene.UIController.BestTrackScoreKey + track);
 
     protected override void OnEnable()
     {
