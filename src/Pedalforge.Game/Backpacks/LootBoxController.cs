@@ -56,7 +56,10 @@ public sealed class LootBoxController(MainScene main) : GameSingleton<LootBoxCon
         panel.tapPrompt.ScaleTo(1, 0.9f, Ease.InOutSine).Loops(Tween.Forever, yoyo: true).Delay(1);
         BackpacksData.Instance.isBackpackReadyToOpen[slot] = false;
         SaveProgress();
+
+        // The backpack arrives in a puff of smoke and shines the more, the more rare cards it holds.
         vfxController.Instance.FxCardsSmoke(panel.backpackImage.CanvasPosition);
+        vfxController.Instance.FxCraftCard(panel.cardsParent, Math.Min((BackpackTiers.All[tier].RareCards + 1) / 2, 2));
     }
 
     public void NextCard(int slotIndex, int backpackIndex)
@@ -68,7 +71,7 @@ public sealed class LootBoxController(MainScene main) : GameSingleton<LootBoxCon
         if (_tapIndex > 0)
             DrawCard(backpackIndex);
         else if (_tapIndex == 0)
-            ShowWhatYouGot(backpackIndex);
+            ShowWhatYouGot();
         else
             CloseRewards(slotIndex, backpackIndex);
     }
@@ -168,14 +171,11 @@ public sealed class LootBoxController(MainScene main) : GameSingleton<LootBoxCon
             node.Destroy();
     }
 
-    private void ShowWhatYouGot(int tier)
+    private void ShowWhatYouGot()
     {
         var panel = rewardPanel;
         RemoveShownCard();
         Deafen();
-
-        // The emptied backpack shines, the more the more rare cards it held.
-        vfxController.Instance.FxCraftCard(panel.cardsParent, Math.Min((BackpackTiers.All[tier].RareCards + 1) / 2, 2));
         panel.cardsTotalParent.ScaleTo(1, 0.3f, Ease.InOutBack);
         panel.tapPrompt.Phrase("Tap_ToContiniue");
         panel.totalsFrame.Active = true;

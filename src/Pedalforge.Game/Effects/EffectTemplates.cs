@@ -45,8 +45,8 @@ public static class EffectTemplates
         Confetti => new VisualEffect().Throw(EffectRecipes.Confetti(3), new(0, Canvas.Height / 2 + 40)),
         Coins => new VisualEffect().Throw(EffectRecipes.Coins, new(0, -Canvas.Height / 2 - 40)),
         BackpackPin => Pin(Palette.Action),
-        MapPin => Pin(Palette.Mint),
-        BubblePin => Pin(Palette.Blue),
+        MapPin => Pin(Palette.Mint).Spot(Palette.Mint, 34),
+        BubblePin => Pin(Palette.Blue).Spot(Palette.Heart, 30),
         RaceConfetti => new VisualEffect()
             .Throw(EffectRecipes.Popper, new(-700, -Canvas.Height / 2))
             .Throw(EffectRecipes.Popper, new(700, -Canvas.Height / 2))
@@ -87,7 +87,7 @@ public static class EffectTemplates
 
     // A pin lands with a ring and a few glints, then beats softly until it is taken away.
     private static VisualEffect Pin(Colour colour) =>
-        new VisualEffect().Ripple(colour).Pulse(colour, 170, 1.6f, after: 0.7f).Pulse(colour, 170, 1.6f, after: 1.5f)
+        new VisualEffect().Ripple(colour, 160).Pulse(colour, 120, 1.6f, after: 0.7f).Pulse(colour, 120, 1.6f, after: 1.5f)
             .Throw(EffectRecipes.Glints(colour, new(140, 140), 0.4f));
 
     // Up to three stars in a row, each landing with a burst of its own.

@@ -46,6 +46,15 @@ public sealed class VisualEffect : Node
         return this;
     }
 
+    /// <summary>A round spot with a white rim that pops in and stays, as the head of a pin.</summary>
+    public VisualEffect Spot(Colour tint, float side)
+    {
+        var spot = Add(new Node(new Picture("effects/dot", side + 10, side + 10) { Tint = Colour.White }, new Picture("effects/dot", side, side) { Tint = tint })
+        { Scale = Vector2.Zero });
+        spot.ScaleTo(1, 0.35f, Ease.OutBack);
+        return this;
+    }
+
     /// <summary>A ring that widens and fades again and again, for as long as the effect stays.</summary>
     public VisualEffect Pulse(Colour tint, float side, float period, float after = 0)
     {

@@ -77,9 +77,10 @@ public sealed class CompanyView(MainScene main) : GameSingleton<CompanyView>(Sec
         Refresh();
         companyRankPanel.companyRankTxt.Text = $"{Rank}     {Company.companyLevel.value}";
         main.PopUps.WellDoneOnOff();
-        vfxController.Instance.FxLevel(Company.companyLevel.value);
         this.Wait(2, () =>
         {
+            // The new rank's badge lands as the panel goes and the congratulation makes way.
+            vfxController.Instance.FxLevel(Company.companyLevel.value);
             RankUpPanelOff();
             this.Wait(1, RankUpPanelOn);
         });

@@ -1,6 +1,7 @@
 using Pedalforge.Engine.Drawing;
 using Pedalforge.Engine.Inputs;
 using Pedalforge.Game.Effects;
+using Pedalforge.Game.Race;
 using Pedalforge.Game.Race.Scene;
 using Pedalforge.Game.Scenes;
 using Pedalforge.Workbench.Screens;
@@ -32,7 +33,7 @@ public sealed class EffectMomentTests
             EffectTemplates.StarName(EffectTemplates.FirstLevel), Sound.VictoryFx, 4),
         ["a rank is reached"] = new(Saves.MidGame.With(progress => progress.Company.companyXp = 830), game => game.Wait(3.5f),
             game => game.Tap(game.Main.Company.companyRankPanel.companyRankUpBtn), EffectTemplates.StarName(EffectTemplates.FirstLevel + 4),
-            Sound.VictoryFx, 4),
+            Sound.VictoryFx, 6, After: 2.5f),
         ["a store's takings are collected"] = new(Tradable, game => game.OpenBusinessPage().Wait(1.2f).Tap(game.Main.Stores.stores_btn[1]),
             game => game.Tap(game.Main.Stores.storeStatusPanel.sell_btn), EffectTemplates.BackgroundName(EffectTemplates.Coins), Sound.Coins, 3.5f,
             NeedsBackgrounds: true),
@@ -54,10 +55,11 @@ public sealed class EffectMomentTests
             EffectTemplates.BackgroundName(EffectTemplates.RaceConfetti), Sound.Confetti, float.NaN, NeedsBackgrounds: true, After: 0.8f),
         ["a backpack is opened"] = new(RewardShots.Racing, game => game.Wait(2), game => game.Tap(game.Main.BackpackSlots.Layout.slots[0]),
             EffectTemplates.StarName(EffectTemplates.CasualCard), Sound.PinOn, 1, After: 0.2f),
+        ["a backpack of rare cards is opened"] = new(RewardShots.Racing.With(progress => progress.Sponsors.occupiedSlotBackpackIndex[0] = 19),
+            game => game.Wait(2), game => game.Tap(game.Main.BackpackSlots.Layout.slots[0]), EffectTemplates.StarName(EffectTemplates.CraftCard + 2),
+            Sound.CraftCardOn, 5),
         ["a card is drawn"] = new(RewardShots.Racing, game => OpenBackpack(game), game => game.Tap(game.Main.LootBox.rewardPanel),
             EffectTemplates.StarName(EffectTemplates.Card), Sound.CraftCardOn, 5, After: 0.6f),
-        ["all the cards are shown"] = new(RewardShots.Racing, game => DrawCards(OpenBackpack(game), 4), game => game.Tap(game.Main.LootBox.rewardPanel),
-            EffectTemplates.StarName(EffectTemplates.CraftCard), Sound.CraftCardOn, 5, After: 0.3f),
     };
 
     public static TheoryData<string> All => [.. Moments.Keys];
@@ -155,7 +157,7 @@ public sealed class EffectMomentTests
         })));
         var tiles = game.Main.Trek.StartPanel.tracks;
         game.Wait(1).Tap(game.Main.Trek.startRace_btn).Wait(1);
-        Assert.Equal(new[] { tiles[5], tiles[6] }.Select(tile => tile.TileButton.CanvasPosition).Order(ByX),
+        Assert.Equal(new[] { tiles[5], tiles[6] }.Select(tile => tile.TileButton.CanvasPosition + Corner).Order(ByX),
             Pins(game, EffectTemplates.MapPin).Select(pin => pin.CanvasPosition).Order(ByX));
 
         game.Tap(game.Main.Trek.StartPanel.exitStartRace_btn).Wait(0.5f);
@@ -165,7 +167,7 @@ public sealed class EffectMomentTests
             .Tap(UIController.Instance.Panels.SuccessClaimReward).Wait(3).Tap(game.Scene<NpcRaceScene>().Reward.rewardPanel.backToWorkshopBtn)
             .WaitUntil(() => game.Runtime.Scenes.Active is MainScene, timeout: 10).Wait(3).Tap(game.Main.Trek.startRace_btn).Wait(1);
         tiles = game.Main.Trek.StartPanel.tracks;
-        Assert.Equal(tiles[5].TileButton.CanvasPosition, Assert.Single(Pins(game, EffectTemplates.MapPin)).CanvasPosition);
+        Assert.Equal(tiles[5].TileButton.CanvasPosition + Corner, Assert.Single(Pins(game, EffectTemplates.MapPin)).CanvasPosition);
     }
 
     [Fact]
@@ -189,6 +191,8 @@ public sealed class EffectMomentTests
         Assert.Empty(Pins(game, EffectTemplates.MapPin));
         Assert.Equal(4, game.Sounds.Count(sound => sound == nameof(Sound.PinOn)));
     }
+
+    private static readonly Vector2 Corner = new(TrackTile.TileWidth / 2 - 34, TrackTile.TileHeight / 2 - 34);
 
     private static readonly Comparer<Vector2> ByX = Comparer<Vector2>.Create((a, b) => a.X.CompareTo(b.X));
 
