@@ -118,28 +118,23 @@ public sealed class LootBoxController(MainScene main) : GameSingleton<LootBoxCon
     private static void Reveal(CurrencyType currency)
     {
         var fx = vfxController.Instance;
-        switch (currency)
+        Action flash = currency switch
         {
-            case CurrencyType.Coins:
-                fx.FxGoldCard();
-                break;
-            case CurrencyType.SilverKeys:
-                fx.FxRareCard();
-                break;
-            case CurrencyType.GoldKeys:
-                fx.FxEpicCard();
-                break;
-            case CurrencyType.Hearts:
-                fx.FxHeartCard();
-                break;
-            case CurrencyType.PurpleKeys:
-                fx.FxLegendCard();
-                break;
-            default:
-                SoundManager.PlaySound(Sound.PinOn);
-                fx.FxCasualCard();
-                break;
-        }
+            CurrencyType.Coins => fx.FxGoldCard,
+            CurrencyType.SilverKeys => fx.FxRareCard,
+            CurrencyType.GoldKeys => fx.FxEpicCard,
+            CurrencyType.Hearts => fx.FxHeartCard,
+            CurrencyType.PurpleKeys => fx.FxLegendCard,
+            _ => () => Plain(fx),
+        };
+        flash();
+    }
+
+    // The plain card makes no sound of its own; it lands with the usual one.
+    private static void Plain(vfxController fx)
+    {
+        SoundManager.PlaySound(Sound.PinOn);
+        fx.FxCasualCard();
     }
 
     private void Fly(Node node, Action? arrived = null)

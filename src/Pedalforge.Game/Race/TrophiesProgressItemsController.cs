@@ -142,24 +142,13 @@ public sealed class TrophiesProgressItemsController(MainScene main, TrophyRoadLa
     private static void Celebrate(CurrencyType currency, int index)
     {
         var fx = vfxController.Instance;
-        if (currency == CurrencyType.Hearts)
+        Action celebrate = currency == CurrencyType.Hearts ? fx.FxHearts3 : (index / StarsPerReach) switch
         {
-            fx.FxHearts3();
-            return;
-        }
-
-        switch (index / StarsPerReach)
-        {
-            case 0:
-                fx.FxStar1();
-                break;
-            case 1:
-                fx.FxStar2();
-                break;
-            default:
-                fx.FxStar3();
-                break;
-        }
+            0 => fx.FxStar1,
+            1 => fx.FxStar2,
+            _ => fx.FxStar3,
+        };
+        celebrate();
     }
 
     /// <summary>Sets the badge of the race page's trophies button.</summary>

@@ -68,37 +68,27 @@ public sealed class EffectMomentTests
 
     [Theory]
     [MemberData(nameof(All))]
-    public void The_effect_starts_with_its_sound_and_goes_at_its_time(string moment)
+    public void The_effect_starts_with_its_sound_and_goes_at_its_time(string name)
     {
-        var (save, reach, act, template, sound, gone, _, after) = Moments[moment];
-        using var game = Driver.Start(save);
-        reach(game);
-        game.Do(game.Sounds.Clear);
-        act(game);
-        game.Wait(after);
-
-        Assert.Contains(Live(game), effect => effect.Template == template);
-        Assert.Contains(sound.ToString(), game.Sounds);
-        if (float.IsNaN(gone))
+        var moment = Moments[name];
+        using var game = Play(moment, backgroundsOff: false);
+        Assert.Contains(Live(game), effect => effect.Template == moment.Template);
+        Assert.Contains(moment.Sound.ToString(), game.Sounds);
+        if (float.IsNaN(moment.Gone))
             return;
 
-        game.Wait(gone - after + 0.1f);
-        Assert.DoesNotContain(Live(game), effect => effect.Template == template);
+        game.Wait(moment.Gone - moment.After + 0.1f);
+        Assert.DoesNotContain(Live(game), effect => effect.Template == moment.Template);
     }
 
     [Theory]
     [MemberData(nameof(WithBackgrounds))]
-    public void With_the_backgrounds_off_the_moment_is_only_heard(string moment)
+    public void With_the_backgrounds_off_the_moment_is_only_heard(string name)
     {
-        var (save, reach, act, template, sound, _, _, after) = Moments[moment];
-        using var game = Driver.Start(save);
-        reach(game);
-        game.Do(() => vfxController.Instance.currentBgFx = 0).Do(game.Sounds.Clear);
-        act(game);
-        game.Wait(after);
-
-        Assert.DoesNotContain(Live(game), effect => effect.Template == template);
-        Assert.Contains(sound.ToString(), game.Sounds);
+        var moment = Moments[name];
+        using var game = Play(moment, backgroundsOff: true);
+        Assert.DoesNotContain(Live(game), effect => effect.Template == moment.Template);
+        Assert.Contains(moment.Sound.ToString(), game.Sounds);
     }
 
     [Theory]
@@ -195,6 +185,18 @@ public sealed class EffectMomentTests
     private static readonly Vector2 Corner = new(TrackTile.TileWidth / 2 - 34, TrackTile.TileHeight / 2 - 34);
 
     private static readonly Comparer<Vector2> ByX = Comparer<Vector2>.Create((a, b) => a.X.CompareTo(b.X));
+
+    // Plays up to the moment, hearing only what it starts, and a little beyond.
+    private static Driver Play(Moment moment, bool backgroundsOff)
+    {
+        var game = Driver.Start(moment.Save);
+        moment.Reach(game);
+        if (backgroundsOff)
+            game.Do(() => vfxController.Instance.currentBgFx = 0);
+
+        moment.Act(game.Do(game.Sounds.Clear));
+        return game.Wait(moment.After);
+    }
 
     private static List<VisualEffect> Live(Driver game) => [.. game.Runtime.Scenes.Root.Tree().OfType<VisualEffect>()];
 
