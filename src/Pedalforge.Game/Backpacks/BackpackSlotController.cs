@@ -276,6 +276,11 @@ public sealed class BackpackSlotController(MainScene main) : GameSingleton<Backp
             timers.Add(Node.Attach(new CooldownTimer()));
             int captured = slot;
             timerFinished[slot] = () => StopUnlockingTimer(captured);
+
+            // A ready backpack wears a pin until it is opened, unless a tutorial hand already points at it.
+            var button = Layout.slots[slot];
+            Node.Attach(new PinKeeper(button, () => IsReady(captured) && Tiles[captured]?.Kind == BackpackTileKind.Ready && TutorialHand.InstanceOrNull?.IsOn(button) != true,
+                (fx, at) => fx.FxPinOnBackpack(at)));
         }
 
         Panel.Body.EachFrame(() =>

@@ -19,6 +19,7 @@ public sealed class BackpackTile : Node
 
     public BackpackTile(BackpackTileKind kind, int tier)
     {
+        Kind = kind;
         Size = new(TileWidth, TileHeight);
         var colour = kind switch
         {
@@ -48,6 +49,8 @@ public sealed class BackpackTile : Node
             Image.ScaleTo(1.18f, 0.6f, Ease.InOutSine).Loops(Tween.Forever, yoyo: true);
         }
     }
+
+    public BackpackTileKind Kind { get; }
 
     public Picture? Image { get; }
 

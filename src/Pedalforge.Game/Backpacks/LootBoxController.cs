@@ -56,6 +56,10 @@ public sealed class LootBoxController(MainScene main) : GameSingleton<LootBoxCon
         panel.tapPrompt.ScaleTo(1, 0.9f, Ease.InOutSine).Loops(Tween.Forever, yoyo: true).Delay(1);
         BackpacksData.Instance.isBackpackReadyToOpen[slot] = false;
         SaveProgress();
+
+        // The backpack arrives in a puff of smoke and shines the more, the more rare cards it holds.
+        vfxController.Instance.FxCardsSmoke(panel.backpackImage.CanvasPosition);
+        vfxController.Instance.FxCraftCard(panel.cardsParent, Math.Min((BackpackTiers.All[tier].RareCards + 1) / 2, 2));
     }
 
     public void NextCard(int slotIndex, int backpackIndex)
@@ -85,7 +89,8 @@ public sealed class LootBoxController(MainScene main) : GameSingleton<LootBoxCon
         var panel = rewardPanel;
         RemoveShownCard();
         Deafen();
-        var currency = BackpackTiers.CardOrder[_cardIndex];
+        int cardIndex = _cardIndex;
+        var currency = BackpackTiers.CardOrder[cardIndex];
         var glow = panel.cardsParent.Add(new Picture("effects/glow", 360, 360) { Tint = Palette.Gold, Tag = LootBox.CardTag, Scale = new(1, 0) });
         glow.ScaleYTo(1, 0.6f, Ease.OutBack).Delay(0.7f);
         Fly(glow);
@@ -93,7 +98,8 @@ public sealed class LootBoxController(MainScene main) : GameSingleton<LootBoxCon
         {
             var card = panel.cardsParent.Add(new LootBox(currency, tier, scale: 0.3f));
             card.ScaleTo(1, 0.4f, Ease.OutBack);
-            Fly(card, () => SoundManager.PlaySound(Sound.PinOn));
+            vfxController.Instance.VfxCard(card, cardIndex);
+            Fly(card, () => Reveal(currency));
         });
         panel.cardsTotalParent.Add(new LootBox(currency, tier) { Tag = null });
         Jump(panel.backpackImage);
@@ -106,6 +112,29 @@ public sealed class LootBoxController(MainScene main) : GameSingleton<LootBoxCon
             _cardIndex++;
             panel.cardsAmountTxt.Text = $"{_cards}";
         });
+    }
+
+    // A card lands with the flash of its rarity: the plain currencies in smoke, keys and hearts brighter the rarer they are.
+    private static void Reveal(CurrencyType currency)
+    {
+        var fx = vfxController.Instance;
+        Action flash = currency switch
+        {
+            CurrencyType.Coins => fx.FxGoldCard,
+            CurrencyType.SilverKeys => fx.FxRareCard,
+            CurrencyType.GoldKeys => fx.FxEpicCard,
+            CurrencyType.Hearts => fx.FxHeartCard,
+            CurrencyType.PurpleKeys => fx.FxLegendCard,
+            _ => () => Plain(fx),
+        };
+        flash();
+    }
+
+    // The plain card makes no sound of its own; it lands with the usual one.
+    private static void Plain(vfxController fx)
+    {
+        SoundManager.PlaySound(Sound.PinOn);
+        fx.FxCasualCard();
     }
 
     private void Fly(Node node, Action? arrived = null)

@@ -9,6 +9,9 @@ public sealed class LootBoxLayout : Button
     // Everything shown beside the backpack is centred here, clear of the pedestal and the backpack.
     private const float SideX = 450;
 
+    /// <summary>Where a drawn card comes to rest; the card effects flash there.</summary>
+    public static readonly Vector2 CardLanding = new(SideX, 120);
+
     // The room for the row of all cards, and the largest it is drawn at.
     private const float TotalsWidth = 960;
     private const float TotalsScale = 0.7f;
@@ -25,7 +28,7 @@ public sealed class LootBoxLayout : Button
             backpackImage = new Picture((Sprite?)null, 400, 450).At(-400, -70),
             new Node(Theme.Disc(Palette.Heart, 96), cardsAmountTxt = Theme.Heading(80, 50)).At(-230, 130),
             cardsParent = new Node().At(-400, 0),
-            cardsTargetParent = new Node().At(SideX, 120),
+            cardsTargetParent = new Node { Position = CardLanding },
             totalsRow = new Node(cardsTotalParent = Row(24)).Scaled(TotalsScale).At(SideX, -20),
             confettiParent = new Node().At(SideX, 300),
             fireworkParent = new Node().At(SideX, 120),

@@ -16,7 +16,27 @@ public static class EffectTemplates
     private static readonly string[] Cups = ["ui/cup-gold", "ui/cup-silver", "ui/cup-bronze"];
 
     /// <summary>A background effect, or none for an index that has none.</summary>
-    public static VisualEffect? Background(int index) => index switch
+    public static VisualEffect? Background(int index) => Named(MakeBackground(index), BackgroundName(index));
+
+    /// <summary>
+    /// A star effect of one of the five sets (0 to 4), or none outside them. Those that show a count of stars carry a
+    /// <see cref="starFxController"/>.
+    /// </summary>
+    public static VisualEffect? Star(int set, int index) => set is < 0 or > 4 ? null : Named(MakeStar(SetColours[set], index), StarName(index));
+
+    public static string BackgroundName(int index) => $"background {index}";
+
+    public static string StarName(int index) => $"star {index}";
+
+    private static VisualEffect? Named(VisualEffect? effect, string template)
+    {
+        if (effect is not null)
+            effect.Template = template;
+
+        return effect;
+    }
+
+    private static VisualEffect? MakeBackground(int index) => index switch
     {
         PlaceBackground => new VisualEffect().Glow(900, Palette.Gold).Rays(1100, Palette.Gold),
         LevelBackground => new VisualEffect().Glow(900, Palette.Mint).Rays(1100, Palette.Mint, -14),
@@ -25,8 +45,8 @@ public static class EffectTemplates
         Confetti => new VisualEffect().Throw(EffectRecipes.Confetti(3), new(0, Canvas.Height / 2 + 40)),
         Coins => new VisualEffect().Throw(EffectRecipes.Coins, new(0, -Canvas.Height / 2 - 40)),
         BackpackPin => Pin(Palette.Action),
-        MapPin => Pin(Palette.Mint),
-        BubblePin => Pin(Palette.Blue),
+        MapPin => Pin(Palette.Mint).Spot(Palette.Mint, 34),
+        BubblePin => Pin(Palette.Blue).Spot(Palette.Heart, 30),
         RaceConfetti => new VisualEffect()
             .Throw(EffectRecipes.Popper, new(-700, -Canvas.Height / 2))
             .Throw(EffectRecipes.Popper, new(700, -Canvas.Height / 2))
@@ -34,34 +54,23 @@ public static class EffectTemplates
         _ => null,
     };
 
-    /// <summary>
-    /// A star effect of one of the five sets (0 to 4), or none outside them. Those that show a count of stars carry a
-    /// <see cref="starFxController"/>.
-    /// </summary>
-    public static VisualEffect? Star(int set, int index)
+    private static VisualEffect MakeStar(Colour colour, int index) => index switch
     {
-        if (set is < 0 or > 4)
-            return null;
-
-        var colour = SetColours[set];
-        return index switch
-        {
-            Stars => StarRow(colour),
-            Hearts => Revealing(new VisualEffect().Throw(EffectRecipes.Hearts, new(0, -300)).Throw(EffectRecipes.Burst(Palette.Heart)),
-                new Picture("ui/hearts-pile", 320, 320)),
-            >= FirstLevel and < FirstLevel + 7 => LevelBadge(colour, index - FirstLevel + 1),
-            Card => new VisualEffect().Shine(300, 420).Throw(EffectRecipes.Glints(colour, new(300, 420))),
-            GoldCard => CardFlash(Palette.Gold),
-            CasualCard => new VisualEffect().Throw(EffectRecipes.Smoke),
-            RareCard => CardFlash(Palette.Blue),
-            EpicCard => CardFlash(Palette.Violet),
-            LegendCard => CardFlash(Palette.Action).Rays(700, Palette.Gold, 30),
-            HeartCard => CardFlash(Palette.Heart).Throw(EffectRecipes.Hearts with { Duration = 0.6f, Area = new(200, 40) }),
-            >= CraftCard and < CraftCard + 3 => CraftFlash(colour, index - CraftCard),
-            >= FirstPlace and < FirstPlace + 3 => PlaceCup(index - FirstPlace),
-            _ => new VisualEffect().Throw(EffectRecipes.Burst(colour)),
-        };
-    }
+        Stars => StarRow(colour),
+        Hearts => Revealing(new VisualEffect().Throw(EffectRecipes.Hearts, new(0, -300)).Throw(EffectRecipes.Burst(Palette.Heart)),
+            new Picture("ui/hearts-pile", 320, 320)),
+        >= FirstLevel and < FirstLevel + 7 => LevelBadge(colour, index - FirstLevel + 1),
+        Card => new VisualEffect().Shine(300, 420).Throw(EffectRecipes.Glints(colour, new(300, 420))),
+        GoldCard => OnCard(CardFlash(Palette.Gold)),
+        CasualCard => OnCard(new VisualEffect().Throw(EffectRecipes.Smoke)),
+        RareCard => OnCard(CardFlash(Palette.Blue)),
+        EpicCard => OnCard(CardFlash(Palette.Violet)),
+        LegendCard => OnCard(CardFlash(Palette.Action).Rays(700, Palette.Gold, 30)),
+        HeartCard => OnCard(CardFlash(Palette.Heart).Throw(EffectRecipes.Hearts with { Duration = 0.6f, Area = new(200, 40) })),
+        >= CraftCard and < CraftCard + 3 => CraftFlash(colour, index - CraftCard),
+        >= FirstPlace and < FirstPlace + 3 => PlaceCup(index - FirstPlace),
+        _ => new VisualEffect().Throw(EffectRecipes.Burst(colour)),
+    };
 
     // Shells go up one after another at different heights, in different colours.
     private static VisualEffect FireworkShow()
@@ -76,8 +85,10 @@ public static class EffectTemplates
         return show;
     }
 
+    // A pin lands with a ring and a few glints, then beats softly until it is taken away.
     private static VisualEffect Pin(Colour colour) =>
-        new VisualEffect().Ripple(colour).Ripple(colour, after: 0.25f).Throw(EffectRecipes.Glints(colour, new(140, 140), 0.4f));
+        new VisualEffect().Ripple(colour, 160).Pulse(colour, 120, 1.6f, after: 0.7f).Pulse(colour, 120, 1.6f, after: 1.5f)
+            .Throw(EffectRecipes.Glints(colour, new(140, 140), 0.4f));
 
     // Up to three stars in a row, each landing with a burst of its own.
     private static VisualEffect StarRow(Colour colour)
@@ -107,6 +118,13 @@ public static class EffectTemplates
         var effect = new VisualEffect().Glow(500 + 40 * level, colour).Throw(EffectRecipes.Burst(colour, 1 + 0.1f * level))
             .Throw(EffectRecipes.Glints(Palette.Gold, new(420, 420), 0.4f + 0.15f * level));
         return Revealing(effect, new Picture("icons/xp", 260, 260));
+    }
+
+    // The card reveals flash where a backpack's drawn card comes to rest.
+    private static VisualEffect OnCard(VisualEffect effect)
+    {
+        effect.Position = LootBoxLayout.CardLanding;
+        return effect;
     }
 
     private static VisualEffect CardFlash(Colour colour) =>

@@ -5,6 +5,9 @@ namespace Pedalforge.Game.Effects;
 /// <summary>One effect: particle systems and pictures that play as soon as it is made, and stay until it is removed by its tag.</summary>
 public sealed class VisualEffect : Node
 {
+    /// <summary>Which template the effect was made from, as "background 14" or "star 3".</summary>
+    public string Template { get; internal set; } = "";
+
     /// <summary>Throws particles of a recipe, now or after a moment, from a point of the effect.</summary>
     public VisualEffect Throw(ParticleRecipe recipe, Vector2 at = default, float after = 0)
     {
@@ -40,6 +43,28 @@ public sealed class VisualEffect : Node
         var ring = Add(new Picture("effects/ring", side, side) { Tint = tint, Scale = new(0.2f) });
         ring.ScaleTo(1.5f, 0.7f, Ease.OutCubic).Delay(after);
         ring.FadeTo(0, 0.7f, Ease.InQuad).Delay(after);
+        return this;
+    }
+
+    /// <summary>A round spot with a white rim that pops in and stays, as the head of a pin.</summary>
+    public VisualEffect Spot(Colour tint, float side)
+    {
+        var spot = Add(new Node(new Picture("effects/dot", side + 10, side + 10) { Tint = Colour.White }, new Picture("effects/dot", side, side) { Tint = tint })
+        { Scale = Vector2.Zero });
+        spot.ScaleTo(1, 0.35f, Ease.OutBack);
+        return this;
+    }
+
+    /// <summary>A ring that widens and fades again and again, for as long as the effect stays.</summary>
+    public VisualEffect Pulse(Colour tint, float side, float period, float after = 0)
+    {
+        var ring = Add(new Picture("effects/ring", side, side) { Tint = tint, Scale = new(0.2f), Active = false });
+        this.Later(after, () =>
+        {
+            ring.Active = true;
+            ring.ScaleTo(1.5f, period, Ease.OutCubic).Loops(Tween.Forever);
+            ring.FadeTo(0, period, Ease.InQuad).Loops(Tween.Forever);
+        });
         return this;
     }
 

@@ -92,11 +92,12 @@ public sealed class vfxController(Node layer, int startBgFx = EffectTemplates.Pl
         this.Wait(3.5f, DismissCoinsEffect);
     }
 
-    public void FxPinOnBackpack(Vector2 position) => PinOn(EffectTemplates.BackpackPin, position);
+    /// <summary>A pin stays until its owner takes it away, or a removal of "Effects" does; none is made while backgrounds are off.</summary>
+    public VisualEffect? FxPinOnBackpack(Vector2 position) => PinOn(EffectTemplates.BackpackPin, position);
 
-    public void FxPinOnMap(Vector2 position) => PinOn(EffectTemplates.MapPin, position);
+    public VisualEffect? FxPinOnMap(Vector2 position) => PinOn(EffectTemplates.MapPin, position);
 
-    public void FxPinOnBubble(Vector2 position) => PinOn(EffectTemplates.BubblePin, position);
+    public VisualEffect? FxPinOnBubble(Vector2 position) => PinOn(EffectTemplates.BubblePin, position);
 
     public void FxCardsSmoke(Vector2 position)
     {
@@ -183,10 +184,10 @@ public sealed class vfxController(Node layer, int startBgFx = EffectTemplates.Pl
         this.Wait(4.5f, () => DestroyTagged(FireworkTag));
     }
 
-    private void PinOn(int background, Vector2 position)
+    private VisualEffect? PinOn(int background, Vector2 position)
     {
         SoundManager.PlaySound(Sound.PinOn);
-        CreateBackground(background, EffectsTag, at: position);
+        return CreateBackground(background, EffectsTag, at: position);
     }
 
     private void RevealCard(int starFx)
@@ -204,11 +205,8 @@ public sealed class vfxController(Node layer, int startBgFx = EffectTemplates.Pl
         this.Wait(seconds, () => DestroyTagged(tag));
     }
 
-    private void CreateBackground(int index, string tag, Node? parent = null, Vector2? at = null)
-    {
-        if (currentBgFx != 0)
-            Create(EffectTemplates.Background(index), tag, parent, at);
-    }
+    private VisualEffect? CreateBackground(int index, string tag, Node? parent = null, Vector2? at = null) =>
+        currentBgFx != 0 ? Create(EffectTemplates.Background(index), tag, parent, at) : null;
 
     private VisualEffect? Create(VisualEffect? effect, string tag, Node? parent = null, Vector2? at = null)
     {

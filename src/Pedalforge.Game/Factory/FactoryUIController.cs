@@ -66,6 +66,7 @@ public sealed class FactoryUIController(MainScene main) : GameComponent
 
         SoundManager.PlaySound(Sound.MegafactoryOn);
         main.PopUps.WellDoneOnOff();
+        vfxController.Instance.FxConfetti();
         isUpgrading = true;
         FactoriesData.Instance.factoryLevel.value = Math.Min(Level + 1, MaxLevel);
         SaveProgress();

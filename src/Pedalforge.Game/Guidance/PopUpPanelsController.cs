@@ -62,6 +62,9 @@ public sealed partial class PopUpPanelsController(MainScene main) : GameComponen
             main.Layers.Effects.Add(new NotificationUI()).NotificationUISetUp(new Notification(message, linesColor));
     }
 
+    protected override void Awake() =>
+        Node.Attach(new PinKeeper(leftSideNotificationBlock.Bell, () => leftSideNotificationBlock.Active, (fx, at) => fx.FxPinOnBubble(at)));
+
     public void LeftSideNotificationBlockOn(Sprite icon, string message)
     {
         if (!Tutorials.isTutFinished)

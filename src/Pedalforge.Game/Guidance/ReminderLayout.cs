@@ -12,9 +12,11 @@ public sealed class ReminderLayout : ThickButton
         Showing(
             Theme.Framed(Picture = new Picture((Sprite?)null, 104, 104), Palette.Action).At(-196, 0),
             Text = Theme.Body(370, 116, size: 28).Coloured(Palette.Ink).At(62, 0),
-            Theme.Icon("bell", 56).At(246, 58));
+            Bell = Theme.Icon("bell", 56).At(246, 58));
     }
 
     public Picture Picture { get; }
     public Label Text { get; }
+
+    public Node Bell { get; }
 }

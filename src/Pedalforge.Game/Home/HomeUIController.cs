@@ -77,6 +77,7 @@ public sealed class HomeUIController(MainScene main) : GameComponent
 
         SoundManager.PlaySound(Sound.ButtonClick3);
         main.PopUps.WellDoneOnOff();
+        vfxController.Instance.FxConfetti();
         Tutorials.isBusinessPurchased = true;
         SaveProgress();
         ShowFactoryOrOffer();

@@ -35,6 +35,9 @@ public sealed class CompanyPanelOnOff(MainScene main) : GameSingleton<CompanyPan
 
         Tutorials.isTutIntro = true;
         SaveProgress();
+
+        // The company is founded, at the first rank.
+        vfxController.Instance.FxLevel1();
         this.Wait(1, main.PopUps.PointAtRaceButton);
     }
 

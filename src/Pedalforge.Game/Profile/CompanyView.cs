@@ -79,6 +79,8 @@ public sealed class CompanyView(MainScene main) : GameSingleton<CompanyView>(Sec
         main.PopUps.WellDoneOnOff();
         this.Wait(2, () =>
         {
+            // The new rank's badge lands as the panel goes and the congratulation makes way.
+            vfxController.Instance.FxLevel(Company.companyLevel.value);
             RankUpPanelOff();
             this.Wait(1, RankUpPanelOn);
         });

@@ -209,8 +209,17 @@ public sealed class BeforeRaceStartController(MainScene main, RaceStartLayout la
             trackTimers.Add(timer);
             int captured = track;
             timerFinished[track] = () => StopTrackUnlockingTimer(captured);
+
+            // A track that the trophies have newly opened wears a pin until it has been raced.
+            Node.Attach(new PinKeeper(layout.tracks[track].TileButton, () => IsNewlyOpened(captured), (fx, at) => fx.FxPinOnMap(at), PinCorner));
         }
     }
+
+    // A new track's pin sits on its tile's upper right corner, clear of its picture and its count.
+    private static readonly Vector2 PinCorner = new(TrackTile.TileWidth / 2 - 34, TrackTile.TileHeight / 2 - 34);
+
+    private bool IsNewlyOpened(int track) =>
+        ItemStaticRaceValues.GetRequiredTrophiesForTrackIndex(track) > 0 && _availableTrackIndex[track] && !Saved.File.HasKey(Scene.UIController.BestTrackScoreKey + track);
 
     protected override void OnEnable()
     {

@@ -5,6 +5,9 @@ public sealed class TrophiesProgressItemsController(MainScene main, TrophyRoadLa
 {
     public const int FlyingIcons = 13;
 
+    /// <summary>Rewards of a row that earn the same number of stars, counted from the start of the road.</summary>
+    private const int StarsPerReach = 7;
+
     private WalletCount? claim;
     private float claimStart;
 
@@ -122,6 +125,7 @@ public sealed class TrophiesProgressItemsController(MainScene main, TrophyRoadLa
         road.fundsIcons.Sprite = row.Currency.Icon;
         Saved.Preferences.SetInt(row.ClaimKeyPrefix + index, 1);
         var count = claim = Wallet.Instance.Book(row.Currency, value);
+        Celebrate(row.Currency, index);
         SetUnlockedItems(row);
         road.fundsBg.KillTweens();
         road.fundsBg.FadeTo(1, 0.5f);
@@ -132,6 +136,19 @@ public sealed class TrophiesProgressItemsController(MainScene main, TrophyRoadLa
             CurrencyParticleController.Instance.ActivateReward(from, row.Currency, FlyingIcons, road.fundsIcons, movementSpeed);
             count.Start(1.5f, () => road.fundsTxt.Text = row.Currency.Counted(Wallet.Balance(row.Currency)));
         });
+    }
+
+    // Hearts rain on a hearts reward; the others earn one to three stars, more the further along the road they lie.
+    private static void Celebrate(CurrencyType currency, int index)
+    {
+        var fx = vfxController.Instance;
+        Action celebrate = currency == CurrencyType.Hearts ? fx.FxHearts3 : (index / StarsPerReach) switch
+        {
+            0 => fx.FxStar1,
+            1 => fx.FxStar2,
+            _ => fx.FxStar3,
+        };
+        celebrate();
     }
 
     /// <summary>Sets the badge of the race page's trophies button.</summary>

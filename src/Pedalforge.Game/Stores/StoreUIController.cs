@@ -303,6 +303,7 @@ public sealed class StoreUIController(MainScene main) : GameComponent
         Slots.BuyStore(store);
         ShowBuyPictures(store);
         main.PopUps.WellDoneOnOff();
+        vfxController.Instance.FxConfetti();
         Slots.UpdateStoreSlots();
         buyPanelClose = this.Wait(1, StoreBuy_PanelOff);
     }
@@ -528,6 +529,7 @@ public sealed class StoreUIController(MainScene main) : GameComponent
     private void FlyIcons(Vector2 hearts, Vector2 xp, Vector2 coins, int matched)
     {
         var particles = CurrencyParticleController.Instance;
+        vfxController.Instance.FxCoins();
         if (matched > 0)
             particles.ActivateReward(hearts, CurrencyType.Hearts, matched);
 

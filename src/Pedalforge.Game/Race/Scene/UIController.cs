@@ -34,6 +34,7 @@ public sealed class UIController(RaceScene scene, RacePanelsLayout panels) : Sin
         switch (Race._playerFinishedScore)
         {
             case 1:
+                vfxController.InstanceOrNull?.FxRaceConfetti();
                 vfxController.InstanceOrNull?.FxPlace1();
                 break;
             case 2:
