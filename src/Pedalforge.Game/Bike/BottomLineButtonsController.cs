@@ -269,11 +269,29 @@ public sealed class BottomLineButtonsController(MainScene main) : GameComponent
         BuildCards(ItemCategory.BuilderBarOrder[openBar]);
     }
 
+    /// <summary>
+    /// Drops every delayed step that the builder and its lists have started: a pick still to be fitted, a category still to
+    /// be restored, the walk, a hand or a dialog still to come. The builder sits on the scene's root, so its steps would
+    /// otherwise land on a closed workshop, writing the power keys again after they were cleared.
+    /// </summary>
+    public void DropSteps()
+    {
+        StopAllSteps();
+        foreach (var owned in main.OwnedParts)
+            owned.StopAllSteps();
+
+        main.Fonts.StopAllSteps();
+        main.ColorPicker.StopAllSteps();
+        isSkipped = false;
+        Layout.buttonsBlock_Panel.Active = false;
+    }
+
     protected override void Awake() => Layout.Panel.Attach(new WhenClosed(Closed));
 
     // The power and match keys are only for the build in hand.
     private void Closed()
     {
+        DropSteps();
         for (int i = 0; i < ItemCategory.CatalogueOrder.Count; i++)
         {
             Saved.Preferences.DeleteKey("StorePower" + i);

@@ -1,4 +1,6 @@
 using Pedalforge.Game.Bike;
+using Pedalforge.Game.Services;
+using Pedalforge.Game.Stores;
 
 namespace Pedalforge.Tests.Bike;
 
@@ -146,5 +148,33 @@ public sealed class BuilderTests
         Assert.Equal(leaveAtOnce ? 0 : 1, hands.Count(hand => hand.Anchor is Pedalforge.Game.Look.ThickButton { Parent: OwnedCard }));
         if (!leaveAtOnce)
             Assert.Equal(game.Main.OwnedParts[1].Cards[0].upgrade_btn, hands.Single().Anchor);
+    }
+
+    // A quick exit, while a category's restore, the way back from the share panel or the first-run dialog is still to come.
+    [Theory]
+    [InlineData(4, false)]
+    [InlineData(1, false)]
+    [InlineData(1, true)]
+    public void Closing_the_builder_drops_every_step_it_started(int slot, bool isFirstBuild)
+    {
+        using var game = Driver.Start(Saves.MidGame);
+        var (builder, stores) = (game.Main.Builder, game.Main.Stores);
+        game.Do(() =>
+        {
+            TutorialsData.Instance.isTutShopNewBike = !isFirstBuild;
+            StoreUIController.storeId = slot;
+            if (slot == 4)
+                stores.RaceNewBikeOn(slot);
+            else
+                stores.OpenNewBike(slot);
+        }).Wait(0.25f);
+
+        game.Tap(slot == 4 ? builder.toggles[9] : game.Main.Share.Layout.shareBack_btn);
+        game.Do(game.Sounds.Clear).Tap(stores.Workshop.newBikeExit_btn).Wait(1.5f);
+
+        Assert.DoesNotContain(Saved.Preferences.Keys, key => key.StartsWith("StorePower") || key.StartsWith("ItemMatch"));
+        Assert.DoesNotContain(nameof(Sound.BikePartSelect), game.Sounds);
+        Assert.DoesNotContain(nameof(Sound.ButtonClick3), game.Sounds);
+        Assert.False(game.Main.PopUps.Secretary.IsOpen);
     }
 }
