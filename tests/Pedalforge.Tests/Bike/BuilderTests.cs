@@ -177,4 +177,24 @@ public sealed class BuilderTests
         Assert.DoesNotContain(nameof(Sound.ButtonClick3), game.Sounds);
         Assert.False(game.Main.PopUps.Secretary.IsOpen);
     }
+
+    // A save edited by hand, or from another build: each bad pick is named in the log, and the category opens on its default.
+    [Theory]
+    [InlineData("Store_Font_AvatarIndex_4", 99, 4)]
+    [InlineData("Store_Engines_AvatarIndex_4", 5, 2)]
+    [InlineData("Store_Stickers_AvatarIndex_4", -3, 3)]
+    [InlineData("Selected_Battery_FrameIndex_4", 12, 1)]
+    [InlineData("Battery_SelectedColor_4", 7.5f, 1)]
+    public void A_remembered_pick_outside_its_table_falls_back_to_the_default(string key, float value, int bar)
+    {
+        using var game = Driver.Start(Saves.MidGame.WithPreferences(preferences => preferences.SetFloat(key, value)));
+        var builder = game.Main.Builder;
+
+        game.OpenBuilder(4).Tap(builder.toggles[bar]).Wait(0.7f);
+
+        var race = RaceBikeData.Instance;
+        Assert.Equal((0, 0, 0, 0), (race.FontTypeIndex[0], race.EngineIndex[0], race.StickerIndex[0], race.BatteryIndex[0]));
+        Assert.Equal(0, builder.Layout.slider.Value);
+        Assert.Contains(game.Log.Lines, line => line.Contains(key));
+    }
 }
