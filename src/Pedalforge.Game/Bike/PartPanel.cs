@@ -41,7 +41,9 @@ public sealed class PartPanel : Popup
         action.AddRange(
             buy_btn = Theme.Button("Localization_Buy", Palette.Go, 330, 100),
             buyPrices = Row(36, keyPrice = new Price(CurrencyType.SilverKeys, 40), coinPrice = new Price(CurrencyType.Coins, 40)).At(0, 84),
-            upgrade_btn = Theme.Button(null, Palette.Go, 520, 110));
+
+            // Each press raises one level: a hasty second tap is not a second purchase.
+            upgrade_btn = ButtonMissClick.On(Theme.Button(null, Palette.Go, 520, 110)));
         upgrade_btn.Face.Add(Column(4,
             upgradeLevelRankBtn_txt = Theme.Heading(460, 34),
             Row(10, currencyImg = Theme.Icon(CurrencyType.Dp, 44), designPointsAmountBtn_txt = Theme.Heading(300, 34).Hugging())));

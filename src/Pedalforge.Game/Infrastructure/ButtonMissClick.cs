@@ -17,6 +17,10 @@ public sealed class ButtonMissClick : Component
 
     public void SetDelay()
     {
+        // A tap that hid its button leaves nothing to guard: the button is made interactable when it shows again.
+        if (!Node.IsActiveInTree)
+            return;
+
         Button.Interactable = false;
         this.Wait(RestSeconds, () => Button.Interactable = true);
     }

@@ -87,6 +87,24 @@ public sealed class ColourAndUpgradeTests
         Assert.Equal(0, game.Balance(CurrencyType.Dp));
     }
 
+    [Theory]
+    [InlineData(2)]
+    [InlineData(4)]
+    public void Hasty_taps_raise_one_level_and_the_next_press_another(int taps)
+    {
+        using var game = Driver.Start(Saves.MidGame);
+        var (panel, frame) = (game.Main.Upgrades.upgradePanel, game.Main.Catalogue(ItemCategory.Frames).shopItemsList[0]);
+        game.OpenBuilder(4).Tap(game.Main.OwnedParts[0].Cards[0].upgrade_btn).Wait(1.2f);
+
+        var spot = panel.upgrade_btn.CanvasPosition;
+        for (int tap = 0; tap < taps; tap++)
+            game.TapAt(spot).Wait(0.08f);
+
+        Assert.Equal(2, frame.level);
+        game.Wait(0.5f).Tap(panel.upgrade_btn);
+        Assert.Equal(3, frame.level);
+    }
+
     [Fact]
     public void Too_few_design_points_warn_and_close_the_panel()
     {
