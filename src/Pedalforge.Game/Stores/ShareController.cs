@@ -170,6 +170,9 @@ public sealed class ShareController(MainScene main) : GameComponent
     {
         SoundManager.PlaySound(Sound.ButtonClick2);
         SoundManager.PlaySound(Sound.PanelOff);
+
+        // The panel goes in a moment; from the tap on, neither this button again nor the way back to the builder can come between.
+        Layout.Locked = true;
         Layout.sharePicture_btn.Active = false;
         this.Wait(0.3f, () =>
         {
