@@ -167,7 +167,7 @@ public sealed class BottomLineButtonsController(MainScene main) : GameComponent
         dialog.blackBg_btn.Bind(() => SkipButtonPopUpOff(false));
         dialog.backToAssembly_btn.Bind(() => SkipButtonPopUpOff(false));
         dialog.skipAssembly_btn.Bind(() => SkipButtonPopUpOff(true));
-        dialog.Unfold();
+        dialog.Offer();
     }
 
     public void SkipButtonPopUpOff(bool isSkipped)

@@ -1,3 +1,4 @@
+using Pedalforge.Engine.Widgets;
 using Pedalforge.Game.Bike;
 using Pedalforge.Game.Services;
 using Pedalforge.Game.Stores;
@@ -196,5 +197,29 @@ public sealed class BuilderTests
         Assert.Equal((0, 0, 0, 0), (race.FontTypeIndex[0], race.EngineIndex[0], race.StickerIndex[0], race.BatteryIndex[0]));
         Assert.Equal(0, builder.Layout.slider.Value);
         Assert.Contains(game.Log.Lines, line => line.Contains(key));
+    }
+
+    // On a desktop a card is often double-clicked: the second click lands on the dark background of what the first opened.
+    [Theory]
+    [InlineData("shop card")]
+    [InlineData("builder card")]
+    [InlineData("upgrade button")]
+    [InlineData("next button")]
+    public void A_double_tap_on_what_opens_a_panel_leaves_it_open(string control)
+    {
+        using var game = Driver.Start(Saves.MidGame);
+        var (frames, builder) = (game.Main.Catalogue(ItemCategory.Frames), game.Main.Builder);
+        Func<bool> isBuyPanelOpen = () => frames.ClaimPanel is { IsOpen: true };
+        var (button, isOpen) = control switch
+        {
+            "shop card" => ((Button)game.OpenPartsShop().Main.Catalogue(ItemCategory.Frames).Cards[4], isBuyPanelOpen),
+            "builder card" => (game.OpenBuilder(4).Main.Catalogue(ItemCategory.Frames).Cards[4], isBuyPanelOpen),
+            "upgrade button" => (game.OpenBuilder(4).Main.OwnedParts[0].Cards[0].upgrade_btn, () => game.Main.Upgrades.upgradePanel.IsOpen),
+            _ => (game.OpenBuilder(1).Tap(game.Main.Share.Layout.shareBack_btn).Wait(1.2f).Main.Builder.Layout.next_btn, (Func<bool>)(() => builder.Layout.skip_Panel.IsOpen)),
+        };
+
+        game.Tap(button).Wait(0.1f).TapAt(button.CanvasPosition).Wait(0.6f);
+
+        Assert.True(isOpen());
     }
 }
