@@ -184,6 +184,7 @@ public sealed class BuilderTests
     [InlineData("Store_Font_AvatarIndex_4", 99, 4)]
     [InlineData("Store_Engines_AvatarIndex_4", 5, 2)]
     [InlineData("Store_Stickers_AvatarIndex_4", -3, 3)]
+    [InlineData("Store_Saddles_ContainerIndex_4", -1, 6)]
     [InlineData("Selected_Battery_FrameIndex_4", 12, 1)]
     [InlineData("Battery_SelectedColor_4", 7.5f, 1)]
     public void A_remembered_pick_outside_its_table_falls_back_to_the_default(string key, float value, int bar)
