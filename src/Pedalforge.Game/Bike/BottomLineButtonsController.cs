@@ -270,11 +270,13 @@ public sealed class BottomLineButtonsController(MainScene main) : GameComponent
     }
 
     /// <summary>
-    /// Drops every delayed step that the builder and its lists have started: a pick still to be fitted, a category still to
-    /// be restored, the walk, a hand or a dialog still to come. The builder sits on the scene's root, so its steps would
-    /// otherwise land on a closed workshop, writing the power keys again after they were cleared.
+    /// Ends the build in hand, as the workshop starts to close: every delayed step that the builder and its lists started is
+    /// dropped (a pick still to be fitted, a category still to be restored, the walk, a hand or a dialog still to come), and
+    /// the power and match keys, which are only for this build, are cleared. The builder sits on the scene's root, so its
+    /// steps would otherwise land on a closed workshop and write those keys again; and a workshop opened again before it
+    /// has gone from the screen never leaves it, so the keys would pass to the next build.
     /// </summary>
-    public void DropSteps()
+    public void Close()
     {
         StopAllSteps();
         foreach (var owned in main.OwnedParts)
@@ -284,14 +286,6 @@ public sealed class BottomLineButtonsController(MainScene main) : GameComponent
         main.ColorPicker.StopAllSteps();
         isSkipped = false;
         Layout.buttonsBlock_Panel.Active = false;
-    }
-
-    protected override void Awake() => Layout.Panel.Attach(new WhenClosed(Closed));
-
-    // The power and match keys are only for the build in hand.
-    private void Closed()
-    {
-        DropSteps();
         for (int i = 0; i < ItemCategory.CatalogueOrder.Count; i++)
         {
             Saved.Preferences.DeleteKey("StorePower" + i);
@@ -301,6 +295,8 @@ public sealed class BottomLineButtonsController(MainScene main) : GameComponent
         foreach (var toggle in toggles)
             toggle.RemoveAllListeners();
     }
+
+    protected override void Awake() => Layout.Panel.Attach(new WhenClosed(Close));
 
     private void Open(int bar)
     {

@@ -179,6 +179,19 @@ public sealed class BuilderTests
         Assert.False(game.Main.PopUps.Secretary.IsOpen);
     }
 
+    [Fact]
+    public void A_workshop_opened_again_while_it_is_still_going_starts_a_build_of_its_own()
+    {
+        using var game = Driver.Start(Saves.MidGame);
+        var reopen = game.Main.Workshop.raceNewBikeBg_btn;
+        game.OpenBuilder(4).Tap(game.Main.Builder.toggles[9]).Wait(0.7f).Tap(game.Main.Stores.Workshop.newBikeExit_btn);
+
+        game.WaitUntil(() => game.CanTap(reopen), timeout: 0.25f).Tap(reopen).Wait(0.1f);
+
+        Assert.False(Saved.Preferences.HasKey("StorePower7"));
+        Assert.False(Saved.Preferences.HasKey("ItemMatch7"));
+    }
+
     // A save edited by hand, or from another build: each bad pick is named in the log, and the category opens on its default.
     [Theory]
     [InlineData("Store_Font_AvatarIndex_4", 99, 4)]
