@@ -376,13 +376,14 @@ public sealed class BottomLineButtonsController(MainScene main) : GameComponent
         if (Saved.Preferences.HasKey("UpgradeItem1"))
             return;
 
-        Saved.Preferences.SetInt("UpgradeItem1", 1);
         this.Wait(1, () =>
         {
-            // The hand goes on the first battery card's upgrade button, and only while the batteries are still open.
+            // The hand goes on the first battery card's upgrade button, and only while the batteries are still open. It is
+            // marked shown when it shows: a builder left before then points there the next time.
             if (isSkipped || main.OwnedParts[1].Cards.FirstOrDefault() is not { IsDestroyed: false } card)
                 return;
 
+            Saved.Preferences.SetInt("UpgradeItem1", 1);
             card.upgrade_btn.Active = true;
             TutorialHand.Instance.InstantiateTutHand(card.upgrade_btn, isDarkBg: false).Bind(() => main.Upgrades.UpgradePanelOn(ItemCategory.Batteries, 0));
         });
