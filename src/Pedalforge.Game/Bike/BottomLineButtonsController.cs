@@ -167,7 +167,7 @@ public sealed class BottomLineButtonsController(MainScene main) : GameComponent
         dialog.blackBg_btn.Bind(() => SkipButtonPopUpOff(false));
         dialog.backToAssembly_btn.Bind(() => SkipButtonPopUpOff(false));
         dialog.skipAssembly_btn.Bind(() => SkipButtonPopUpOff(true));
-        dialog.Unfold();
+        dialog.Offer();
     }
 
     public void SkipButtonPopUpOff(bool isSkipped)
@@ -269,11 +269,23 @@ public sealed class BottomLineButtonsController(MainScene main) : GameComponent
         BuildCards(ItemCategory.BuilderBarOrder[openBar]);
     }
 
-    protected override void Awake() => Layout.Panel.Attach(new WhenClosed(Closed));
-
-    // The power and match keys are only for the build in hand.
-    private void Closed()
+    /// <summary>
+    /// Ends the build in hand, as the workshop starts to close: every delayed step that the builder and its lists started is
+    /// dropped (a pick still to be fitted, a category still to be restored, the walk, a hand or a dialog still to come), and
+    /// the power and match keys, which are only for this build, are cleared. The builder sits on the scene's root, so its
+    /// steps would otherwise land on a closed workshop and write those keys again; and a workshop opened again before it
+    /// has gone from the screen never leaves it, so the keys would pass to the next build.
+    /// </summary>
+    public void Close()
     {
+        StopAllSteps();
+        foreach (var owned in main.OwnedParts)
+            owned.StopAllSteps();
+
+        main.Fonts.StopAllSteps();
+        main.ColorPicker.StopAllSteps();
+        isSkipped = false;
+        Layout.buttonsBlock_Panel.Active = false;
         for (int i = 0; i < ItemCategory.CatalogueOrder.Count; i++)
         {
             Saved.Preferences.DeleteKey("StorePower" + i);
@@ -283,6 +295,8 @@ public sealed class BottomLineButtonsController(MainScene main) : GameComponent
         foreach (var toggle in toggles)
             toggle.RemoveAllListeners();
     }
+
+    protected override void Awake() => Layout.Panel.Attach(new WhenClosed(Close));
 
     private void Open(int bar)
     {
@@ -362,13 +376,14 @@ public sealed class BottomLineButtonsController(MainScene main) : GameComponent
         if (Saved.Preferences.HasKey("UpgradeItem1"))
             return;
 
-        Saved.Preferences.SetInt("UpgradeItem1", 1);
         this.Wait(1, () =>
         {
-            // The hand goes on the first battery card's upgrade button, and only while the batteries are still open.
+            // The hand goes on the first battery card's upgrade button, and only while the batteries are still open. It is
+            // marked shown when it shows: a builder left before then points there the next time.
             if (isSkipped || main.OwnedParts[1].Cards.FirstOrDefault() is not { IsDestroyed: false } card)
                 return;
 
+            Saved.Preferences.SetInt("UpgradeItem1", 1);
             card.upgrade_btn.Active = true;
             TutorialHand.Instance.InstantiateTutHand(card.upgrade_btn, isDarkBg: false).Bind(() => main.Upgrades.UpgradePanelOn(ItemCategory.Batteries, 0));
         });

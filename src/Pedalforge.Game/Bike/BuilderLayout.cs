@@ -95,6 +95,8 @@ public sealed class CategoryToggle : ThickButton
 /// <summary>Asks whether the builder should fit the remaining categories by itself.</summary>
 public sealed class SkipDialog : Dialog
 {
+    private readonly ButtonMissClick backgroundRest;
+
     public SkipDialog() : base(980, 440)
     {
         Title.Phrase("Bike_SkipTitle");
@@ -103,8 +105,16 @@ public sealed class SkipDialog : Dialog
             backToAssembly_btn = Theme.Button("Bike_BackToAssembly", Palette.Blue, 380, 96).At(-210, -120),
             skipAssembly_btn = Theme.Button("Bike_SkipAssembly", Palette.Go, 380, 96, "skip").At(210, -120));
         ExitButton.Active = false;
+        backgroundRest = ButtonMissClick.For(blackBg_btn);
     }
 
     public ThickButton skipAssembly_btn { get; }
     public ThickButton backToAssembly_btn { get; }
+
+    /// <summary>Opens from a flat line; the background rests a moment, so that a double tap on the next button leaves it open.</summary>
+    public void Offer()
+    {
+        Unfold();
+        backgroundRest.SetDelay();
+    }
 }

@@ -9,7 +9,41 @@ public static class BuilderSelections
     public const int Slots = 5;
     public const int RaceSlot = 4;
 
-    public static int[] Load(string key) => [.. Enumerable.Range(0, Slots).Select(slot => Saved.Preferences.GetInt(key + slot))];
+    /// <summary>The frame that each slot's pick of a kind was made on.</summary>
+    public static int[] Load(string key) => [.. Enumerable.Range(0, Slots).Select(slot => Pick(key + slot, ItemCategory.Count(ItemCategory.Frames)))];
+
+    /// <summary>
+    /// A remembered pick among <paramref name="count"/>, or the fallback when there is none. A stored one outside the table
+    /// (a save edited by hand, or from elsewhere) is named in the log and the fallback is taken, as if nothing were stored.
+    /// </summary>
+    public static int Pick(string key, int count, int fallback = 0)
+    {
+        var prefs = Saved.Preferences;
+        if (!prefs.HasKey(key))
+            return fallback;
+
+        int value = prefs.GetInt(key, -1);
+        if (value >= 0 && value < count)
+            return value;
+
+        Log.Warning($"The remembered pick {key} is outside its table of {count}; {fallback} is taken instead.");
+        return fallback;
+    }
+
+    /// <summary>A remembered slider position, 0 to 1, or 0 when there is none or the stored one is outside that range.</summary>
+    public static float Position(string key)
+    {
+        var prefs = Saved.Preferences;
+        if (!prefs.HasKey(key))
+            return 0;
+
+        float value = prefs.GetFloat(key, -1);
+        if (value is >= 0 and <= 1)
+            return value;
+
+        Log.Warning($"The remembered slider position {key} is outside 0 to 1; 0 is taken instead.");
+        return 0;
+    }
 
     public static void Set(int[] values, string key, int slot, int value)
     {

@@ -43,7 +43,7 @@ public sealed class FontsOwned(MainScene main) : GameComponent
     /// <summary>Fonts come back from the slot's own key.</summary>
     public void CheckForSelectedItem()
     {
-        SelectItem(Saved.Preferences.GetInt(BuilderSelections.FontAvatarKey + storeId));
+        SelectItem(RememberedFont(storeId));
         main.ColorPicker.GetSavedItemColorStickPosition(storeId, ItemCategory.Fonts);
     }
 
@@ -73,12 +73,14 @@ public sealed class FontsOwned(MainScene main) : GameComponent
     public void UpdateFontItemAfterFrameChanged()
     {
         int s = storeId;
-        Letter(frame, Saved.Preferences.GetInt(BuilderSelections.FontAvatarKey + s));
+        Letter(frame, RememberedFont(s));
         BuilderSelections.Set(selectedFontFrameIndex, BuilderSelections.FrameKey(itemID), s, frame);
         WriteFont(frame, 0);
     }
 
     protected override void Awake() => selectedFontFrameIndex = BuilderSelections.Load(BuilderSelections.FrameKey(itemID));
+
+    private int RememberedFont(int slot) => BuilderSelections.Pick(BuilderSelections.FontAvatarKey + slot, shopItemsList.Count);
 
     private void ShowOnly(int f)
     {

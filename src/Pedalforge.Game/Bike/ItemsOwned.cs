@@ -106,11 +106,9 @@ public sealed class ItemsOwned(MainScene main, string itemID) : GameComponent
     public void CheckForSelectedItem(string itemId)
     {
         _storeIndex = BuilderSelections.RaceSlot;
-        var prefs = Saved.Preferences;
-        int containerIndex = prefs.GetInt(BuilderSelections.ContainerKey(itemId, _storeIndex));
-        int avatarIndex = prefs.HasKey(BuilderSelections.AvatarKey(itemId, _storeIndex))
-            ? prefs.GetInt(BuilderSelections.AvatarKey(itemId, _storeIndex))
-            : _storeSelectedAvatarIndex[_storeIndex];
+        int entries = itemsNotOwned.shopItemsList.Count;
+        int containerIndex = BuilderSelections.Pick(BuilderSelections.ContainerKey(itemId, _storeIndex), entries);
+        int avatarIndex = BuilderSelections.Pick(BuilderSelections.AvatarKey(itemId, _storeIndex), entries, _storeSelectedAvatarIndex[_storeIndex]);
 
         // A sticker remembered from another frame cannot go on this one: the frame's first sticker does.
         if (itemId == ItemCategory.Stickers && avatarIndex / ItemCategory.StickersPerFrame != framesOwned.frameIndex)

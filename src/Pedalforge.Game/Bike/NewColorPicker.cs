@@ -93,7 +93,7 @@ public sealed class NewColorPicker(MainScene main) : GameComponent
         for (int c = 0; c < PositionKeys.Length; c++)
         {
             string key = PositionKeys[c] + storeIndex;
-            loaded[c] = Saved.Preferences.HasKey(key) ? Positions[c][storeIndex] = Saved.Preferences.GetFloat(key) : 0;
+            loaded[c] = Saved.Preferences.HasKey(key) ? Positions[c][storeIndex] = BuilderSelections.Position(key) : 0;
         }
     }
 
@@ -109,7 +109,7 @@ public sealed class NewColorPicker(MainScene main) : GameComponent
     {
         int s = StoreUIController.storeId;
         for (int c = 0; c < PositionKeys.Length; c++)
-            Positions[c][s] = Saved.Preferences.GetFloat(PositionKeys[c] + s);
+            Positions[c][s] = BuilderSelections.Position(PositionKeys[c] + s);
     }
 
     public void WarningMessageOnOff() =>

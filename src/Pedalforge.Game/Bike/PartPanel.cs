@@ -9,8 +9,11 @@ public sealed class PartPanel : Popup
     private const float PanelWidth = 1240;
     private const float PanelHeight = 700;
 
+    private readonly ButtonMissClick backgroundRest;
+
     public PartPanel()
     {
+        backgroundRest = ButtonMissClick.For(blackBg_btn);
         var level = Figure("icons/upgrade", "Localization_Level", 220, out var currLevel, out var upLevel, out var levelScore);
         maxLevelRow = Figure("icons/star", "Bike_MaxLevel", 90, out var currMaxLevel, out _, out var maxLevelScore);
         powerRow = Figure("icons/power", "Bike_Power", 0, out var currPower, out var upPower, out var powerScore);
@@ -41,7 +44,9 @@ public sealed class PartPanel : Popup
         action.AddRange(
             buy_btn = Theme.Button("Localization_Buy", Palette.Go, 330, 100),
             buyPrices = Row(36, keyPrice = new Price(CurrencyType.SilverKeys, 40), coinPrice = new Price(CurrencyType.Coins, 40)).At(0, 84),
-            upgrade_btn = Theme.Button(null, Palette.Go, 520, 110));
+
+            // Each press raises one level: a hasty second tap is not a second purchase.
+            upgrade_btn = ButtonMissClick.On(Theme.Button(null, Palette.Go, 520, 110)));
         upgrade_btn.Face.Add(Column(4,
             upgradeLevelRankBtn_txt = Theme.Heading(460, 34),
             Row(10, currencyImg = Theme.Icon(CurrencyType.Dp, 44), designPointsAmountBtn_txt = Theme.Heading(300, 34).Hugging())));
@@ -98,8 +103,15 @@ public sealed class PartPanel : Popup
         type_txt.Text = Translate(ItemCardLayoutUI.TypePhrase(entry.itemTypeIndex));
     }
 
-    /// <summary>Opens by unrolling sideways, as both panels do.</summary>
-    public void Unroll() => OpenFrom(new(0, 1)).ScaleXTo(1, 1, Ease.OutQuint).InRealTime();
+    /// <summary>
+    /// Opens by unrolling sideways, as both panels do. Its background rests a moment, so that the second tap of a double tap
+    /// on the card that opened it does not close it at once.
+    /// </summary>
+    public void Unroll()
+    {
+        OpenFrom(new(0, 1)).ScaleXTo(1, 1, Ease.OutQuint).InRealTime();
+        backgroundRest.SetDelay();
+    }
 
     public void Roll() => Close(0.6f).ScaleXTo(0, 0.5f, Ease.OutQuint).InRealTime();
 

@@ -17,16 +17,19 @@ public sealed class UpgradeItemsController(MainScene main) : GameComponent
         panel.upgrade_btn.Active = true;
         panel.Unroll();
 
-        // The panel's opening clears the tweens on its body, so the hand is timed after it.
+        // The panel's opening clears the tweens on its body, so the hand is timed after it. It is marked shown when it shows:
+        // a panel closed before then points there the next time it opens.
         if (!Saved.Preferences.HasKey(TutorialKey))
         {
             TutorialHand.Instance.DestroyTutHand();
             panel.Body.Later(1.2f, () =>
             {
-                if (panel.IsOpen)
-                    TutorialHand.Instance.InstantiateTutHand(panel.upgrade_btn, isDarkBg: false);
+                if (!panel.IsOpen)
+                    return;
+
+                TutorialHand.Instance.InstantiateTutHand(panel.upgrade_btn, isDarkBg: false);
+                Saved.Preferences.SetInt(TutorialKey, 1);
             });
-            Saved.Preferences.SetInt(TutorialKey, 1);
         }
 
         panel.descriptionPanelOpen_btn.Interactable = false;

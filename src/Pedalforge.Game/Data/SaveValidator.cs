@@ -22,7 +22,8 @@ public static class SaveValidator
 
     private static bool IsValid(GameProgress progress) =>
         progress.StartLevel.Level == StartLevelRecord.MainScene
-        && float.IsFinite(progress.Currency.coins)
+        && IsValid(progress.Currency)
+        && IsValid(progress.Company)
         && AreBelow(FactoryRecord.MaxLevel + 1, progress.Factory.factoryLevel)
         && AreBelow(SecretaryRecord.Secretaries, progress.Secretary.secretaryHiredIndex)
         && IsValid(progress.Store)
@@ -32,6 +33,14 @@ public static class SaveValidator
         && IsValid(progress.RacePilot)
         && IsValid(progress.Bike)
         && IsValid(progress.RaceBike);
+
+    // No count of the game runs below nothing: a wallet showing "-500" was never earned.
+    private static bool IsValid(CurrencyRecord wallet) =>
+        float.IsFinite(wallet.coins) && wallet.coins >= 0
+        && AreAtLeastZero(wallet.designPoints, wallet.hearts, wallet.commonKeys, wallet.rareKeys, wallet.epicKeys);
+
+    // Levels have no top, but the first rank is 0.
+    private static bool IsValid(CompanyRecord company) => AreAtLeastZero(company.companyLevel, company.companyXp);
 
     private static bool IsValid(StoreRecord stores)
     {
@@ -102,7 +111,8 @@ public static class SaveValidator
     private static bool IsValid(RaceBikeRecord bike)
     {
         string[][] colours = [bike.BatteryColors, bike.EngineColors, bike.StickerColors, bike.FontColors];
-        return HaveLength(BikeRecord.Frames, bike.BatteryValues, bike.EngineValues, bike.StickerValues, bike.FontTypeValues)
+        return AreAtLeastZero(bike.trophiesMax, bike.trophiesCurrent, bike.trophiesLast)
+            && HaveLength(BikeRecord.Frames, bike.BatteryValues, bike.EngineValues, bike.StickerValues, bike.FontTypeValues)
             && IsColour(bike.FrameColor)
             && colours.All(row => row.Length == BikeRecord.Frames && row.All(IsColour))
             && AreItems(ItemCategory.Batteries, [bike.raceBikeBatteryType, .. bike.BatteryValues])
@@ -126,6 +136,8 @@ public static class SaveValidator
         grids.All(grid => grid.GetLength(0) == rows && grid.GetLength(1) == columns);
 
     private static bool AreBelow(int count, params IEnumerable<int> indices) => indices.All(index => index >= 0 && index < count);
+
+    private static bool AreAtLeastZero(params IEnumerable<int> counts) => counts.All(count => count >= 0);
 
     private static bool AreItems(string itemID, params IEnumerable<int> indices) => AreBelow(ItemCategory.Count(itemID), indices);
 

@@ -15,8 +15,15 @@ public sealed class ButtonMissClick : Component
         return button;
     }
 
+    /// <summary>Guards a button that rests only when told to: a panel's background, which a tap meant for what opened it may reach.</summary>
+    public static ButtonMissClick For(Button button) => button.Attach(new ButtonMissClick());
+
     public void SetDelay()
     {
+        // A tap that hid its button leaves nothing to guard: the button is made interactable when it shows again.
+        if (!Node.IsActiveInTree)
+            return;
+
         Button.Interactable = false;
         this.Wait(RestSeconds, () => Button.Interactable = true);
     }

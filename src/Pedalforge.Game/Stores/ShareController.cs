@@ -162,7 +162,8 @@ public sealed class ShareController(MainScene main) : GameComponent
         Workshop.salePrediction_go.Active = !isRaceBike;
         Workshop.raceBg_go.Active = isRaceBike;
         Workshop.saleBg_go.Active = !isRaceBike;
-        this.Wait(0.3f, main.Builder.Frames);
+        // The builder's own step, so that closing the builder drops it.
+        main.Builder.Wait(0.3f, main.Builder.Frames);
     }
 
     public void BackToRaceWorkshop()

@@ -377,6 +377,7 @@ public sealed class StoreUIController(MainScene main) : GameComponent
         if (isBackButtonPressed && storeId == RaceBikeSlot)
             main.Builder.IsRaceBikeFullSetUp();
 
+        main.Builder.Close();
         main.Builder.DeActivateAllItems();
         SaveProgress();
         Workshop.PopOut(Ease.InBack);

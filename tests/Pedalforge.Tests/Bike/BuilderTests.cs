@@ -1,4 +1,7 @@
+using Pedalforge.Engine.Widgets;
 using Pedalforge.Game.Bike;
+using Pedalforge.Game.Services;
+using Pedalforge.Game.Stores;
 
 namespace Pedalforge.Tests.Bike;
 
@@ -146,5 +149,91 @@ public sealed class BuilderTests
         Assert.Equal(leaveAtOnce ? 0 : 1, hands.Count(hand => hand.Anchor is Pedalforge.Game.Look.ThickButton { Parent: OwnedCard }));
         if (!leaveAtOnce)
             Assert.Equal(game.Main.OwnedParts[1].Cards[0].upgrade_btn, hands.Single().Anchor);
+    }
+
+    // A quick exit, while a category's restore, the way back from the share panel or the first-run dialog is still to come.
+    [Theory]
+    [InlineData(4, false)]
+    [InlineData(1, false)]
+    [InlineData(1, true)]
+    public void Closing_the_builder_drops_every_step_it_started(int slot, bool isFirstBuild)
+    {
+        using var game = Driver.Start(Saves.MidGame);
+        var (builder, stores) = (game.Main.Builder, game.Main.Stores);
+        game.Do(() =>
+        {
+            TutorialsData.Instance.isTutShopNewBike = !isFirstBuild;
+            StoreUIController.storeId = slot;
+            if (slot == 4)
+                stores.RaceNewBikeOn(slot);
+            else
+                stores.OpenNewBike(slot);
+        }).Wait(0.25f);
+
+        game.Tap(slot == 4 ? builder.toggles[9] : game.Main.Share.Layout.shareBack_btn);
+        game.Do(game.Sounds.Clear).Tap(stores.Workshop.newBikeExit_btn).Wait(1.5f);
+
+        Assert.DoesNotContain(Saved.Preferences.Keys, key => key.StartsWith("StorePower") || key.StartsWith("ItemMatch"));
+        Assert.DoesNotContain(nameof(Sound.BikePartSelect), game.Sounds);
+        Assert.DoesNotContain(nameof(Sound.ButtonClick3), game.Sounds);
+        Assert.False(game.Main.PopUps.Secretary.IsOpen);
+    }
+
+    [Fact]
+    public void A_workshop_opened_again_while_it_is_still_going_starts_a_build_of_its_own()
+    {
+        using var game = Driver.Start(Saves.MidGame);
+        var reopen = game.Main.Workshop.raceNewBikeBg_btn;
+        game.OpenBuilder(4).Tap(game.Main.Builder.toggles[9]).Wait(0.7f).Tap(game.Main.Stores.Workshop.newBikeExit_btn);
+
+        game.WaitUntil(() => game.CanTap(reopen), timeout: 0.25f).Tap(reopen).Wait(0.1f);
+
+        Assert.False(Saved.Preferences.HasKey("StorePower7"));
+        Assert.False(Saved.Preferences.HasKey("ItemMatch7"));
+    }
+
+    // A save edited by hand, or from another build: each bad pick is named in the log, and the category opens on its default.
+    [Theory]
+    [InlineData("Store_Font_AvatarIndex_4", 99, 4)]
+    [InlineData("Store_Engines_AvatarIndex_4", 5, 2)]
+    [InlineData("Store_Stickers_AvatarIndex_4", -3, 3)]
+    [InlineData("Store_Saddles_ContainerIndex_4", -1, 6)]
+    [InlineData("Selected_Battery_FrameIndex_4", 12, 1)]
+    [InlineData("Battery_SelectedColor_4", 7.5f, 1)]
+    public void A_remembered_pick_outside_its_table_falls_back_to_the_default(string key, float value, int bar)
+    {
+        using var game = Driver.Start(Saves.MidGame.WithPreferences(preferences => preferences.SetFloat(key, value)));
+        var builder = game.Main.Builder;
+
+        game.OpenBuilder(4).Tap(builder.toggles[bar]).Wait(0.7f);
+
+        var race = RaceBikeData.Instance;
+        Assert.Equal((0, 0, 0, 0), (race.FontTypeIndex[0], race.EngineIndex[0], race.StickerIndex[0], race.BatteryIndex[0]));
+        Assert.Equal(0, builder.Layout.slider.Value);
+        Assert.Contains(game.Log.Lines, line => line.Contains(key));
+    }
+
+    // On a desktop a card is often double-clicked: the second click lands on the dark background of what the first opened.
+    [Theory]
+    [InlineData("shop card")]
+    [InlineData("builder card")]
+    [InlineData("upgrade button")]
+    [InlineData("next button")]
+    public void A_double_tap_on_what_opens_a_panel_leaves_it_open(string control)
+    {
+        using var game = Driver.Start(Saves.MidGame);
+        var (frames, builder) = (game.Main.Catalogue(ItemCategory.Frames), game.Main.Builder);
+        Func<bool> isBuyPanelOpen = () => frames.ClaimPanel is { IsOpen: true };
+        var (button, isOpen) = control switch
+        {
+            "shop card" => ((Button)game.OpenPartsShop().Main.Catalogue(ItemCategory.Frames).Cards[4], isBuyPanelOpen),
+            "builder card" => (game.OpenBuilder(4).Main.Catalogue(ItemCategory.Frames).Cards[4], isBuyPanelOpen),
+            "upgrade button" => (game.OpenBuilder(4).Main.OwnedParts[0].Cards[0].upgrade_btn, () => game.Main.Upgrades.upgradePanel.IsOpen),
+            _ => (game.OpenBuilder(1).Tap(game.Main.Share.Layout.shareBack_btn).Wait(1.2f).Main.Builder.Layout.next_btn, (Func<bool>)(() => builder.Layout.skip_Panel.IsOpen)),
+        };
+
+        game.Tap(button).Wait(0.1f).TapAt(button.CanvasPosition).Wait(0.6f);
+
+        Assert.True(isOpen());
     }
 }

@@ -1,5 +1,6 @@
 using Pedalforge.Engine.Drawing;
 using Pedalforge.Engine.Localisation;
+using Pedalforge.Engine.Widgets;
 using Pedalforge.Game.Bike;
 using Pedalforge.Game.Services;
 
@@ -87,6 +88,24 @@ public sealed class ColourAndUpgradeTests
         Assert.Equal(0, game.Balance(CurrencyType.Dp));
     }
 
+    [Theory]
+    [InlineData(2)]
+    [InlineData(4)]
+    public void Hasty_taps_raise_one_level_and_the_next_press_another(int taps)
+    {
+        using var game = Driver.Start(Saves.MidGame);
+        var (panel, frame) = (game.Main.Upgrades.upgradePanel, game.Main.Catalogue(ItemCategory.Frames).shopItemsList[0]);
+        game.OpenBuilder(4).Tap(game.Main.OwnedParts[0].Cards[0].upgrade_btn).Wait(1.2f);
+
+        var spot = panel.upgrade_btn.CanvasPosition;
+        for (int tap = 0; tap < taps; tap++)
+            game.TapAt(spot).Wait(0.08f);
+
+        Assert.Equal(2, frame.level);
+        game.Wait(0.5f).Tap(panel.upgrade_btn);
+        Assert.Equal(3, frame.level);
+    }
+
     [Fact]
     public void Too_few_design_points_warn_and_close_the_panel()
     {
@@ -118,6 +137,41 @@ public sealed class ColourAndUpgradeTests
 
         game.Tap(game.Main.OwnedParts[0].Cards[0].upgrade_btn).Wait(1.4f);
         Assert.False(TutorialHand.Instance.IsOn(panel.upgrade_btn));
+    }
+
+    // The hand comes a moment after its panel opens; a player who leaves before it came has never been shown the way.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_first_run_hand_cut_short_by_a_close_shows_the_next_time(bool isUpgradePanel)
+    {
+        using var game = Driver.Start(Saves.MidGame.WithPreferences(preferences =>
+        {
+            preferences.DeleteKey("UpgradeItem1");
+            preferences.DeleteKey(UpgradeItemsController.TutorialKey);
+        }));
+        var (builder, panel) = (game.Main.Builder, game.Main.Upgrades.upgradePanel);
+        Func<Button> upgradeButton = () => game.Main.OwnedParts[isUpgradePanel ? 0 : 1].Cards[0].upgrade_btn;
+        Func<bool> isPointed = () => TutorialHand.Instance.IsOn(isUpgradePanel ? panel.upgrade_btn : upgradeButton());
+
+        // The battery hand belongs to the new-bike tutorial; its opening dialog is left out, as a bike built before would have.
+        for (int visit = 0; visit < 2; visit++)
+        {
+            game.Do(() => TutorialsData.Instance.isTutShopNewBike = true).Tap(game.Main.Workshop.raceNewBikeBg_btn).Wait(1.2f)
+                .Do(() => TutorialsData.Instance.isTutShopNewBike = isUpgradePanel);
+
+            if (isUpgradePanel)
+                game.Tap(upgradeButton()).Wait(visit == 0 ? 0.4f : 1.4f);
+            else
+                game.Tap(builder.toggles[1]).Wait(visit == 0 ? 0.4f : 1.4f);
+
+            Assert.Equal(visit > 0, isPointed());
+            if (visit == 0 && isUpgradePanel)
+                game.Tap(panel.upgradePanelExit_btn).Wait(0.6f);
+
+            if (visit == 0)
+                game.Tap(game.Main.Stores.Workshop.newBikeExit_btn).Wait(1);
+        }
     }
 
     private sealed class FloatPair : IEqualityComparer<(float, float)>

@@ -95,4 +95,25 @@ public sealed class PartsShopTests
         game.Tap(builder.toggles[3]).Wait(0.5f);
         Assert.Equal([1, 2, 3, 4], game.Main.Catalogue(ItemCategory.Stickers).Cards.Keys.Order());
     }
+
+    // The cards come back after a purchase, the bought one now saying it has been delivered, or another under the finger.
+    [Theory]
+    [InlineData(2)]
+    [InlineData(4)]
+    public void Hasty_taps_on_a_sticker_buy_it_once_and_say_nothing_more(int taps)
+    {
+        using var game = Driver.Start(Wallet(500, 60));
+        var stickers = game.Main.Catalogue(ItemCategory.Stickers);
+        game.OpenPartsShop().Tap(game.Main.PartsShop.buttons[3]).Wait(0.6f);
+
+        var spot = stickers.Cards[2].CanvasPosition;
+        game.Tap(stickers.Cards[2]);
+        for (int tap = 1; tap < taps; tap++)
+            game.Wait(0.08f).TapAt(spot);
+
+        game.Wait(0.6f);
+        Assert.Equal([0, 2], stickers.shopItemsList.Where(entry => entry.itemIndex == 0 && entry.isDelivered).Select(entry => entry.stickersShopItemListIndex));
+        Assert.Equal(60 - ItemStaticValues.GetStickersKeysPriceNeededToUnlock(2), game.Balance(CurrencyType.GoldKeys));
+        Assert.False(game.Main.PopUps.Warning.IsOpen);
+    }
 }

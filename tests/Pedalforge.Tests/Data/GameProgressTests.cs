@@ -21,6 +21,14 @@ public sealed class GameProgressTests : IDisposable
         ["a negative index"] = progress => progress.RaceBike.PedalsValue = -1,
         ["a colour that is not hexadecimal"] = progress => progress.RaceBike.FrameColor = "GG0000",
         ["a null colour"] = progress => progress.Bike.FontColor[1, 1] = null!,
+        ["coins below nothing"] = progress => progress.Currency.coins = -500,
+        ["design points below nothing"] = progress => progress.Currency.designPoints = -1,
+        ["hearts below nothing"] = progress => progress.Currency.hearts = -20,
+        ["keys below nothing"] = progress => progress.Currency.epicKeys = -3,
+        ["experience below nothing"] = progress => progress.Company.companyXp = -400,
+        ["a level below the first rank"] = progress => progress.Company.companyLevel = -1,
+        ["trophies below nothing"] = progress => progress.RaceBike.trophiesCurrent = -10,
+        ["a best below nothing"] = progress => progress.RaceBike.trophiesMax = -1,
     };
 
     private readonly SaveFolderFixture folder = new();
@@ -85,6 +93,7 @@ public sealed class GameProgressTests : IDisposable
     [InlineData("""{ "PROGRESS": { "Currency": { "coins": 1e99 } } }""", false)]
     [InlineData("""{ "PROGRESS": { "Currency": { "FreeHeartsTimerEndTime": "soon" } } }""", false)]
     [InlineData("""{ "PROGRESS": { "StartLevel": { "Level": "NPCRaceScene" } } }""", false)]
+    [InlineData("""{ "PROGRESS": { "Company": { "companyLevel": 14, "companyXp": 0 }, "Currency": { "coins": 0, "hearts": 0 } } }""", true)]
     [InlineData("""{ "Frames1": { "isPurchased": true, "isDelivered": true, "level": 7 } }""", true)]
     [InlineData("""{ "Frames1": { "isPurchased": true, "isDelivered": true, "level": 8 } }""", false)]
     [InlineData("""{ "Forks19": { "isPurchased": true, "isDelivered": true, "level": 0 } }""", false)]

@@ -102,5 +102,20 @@ public sealed class ShareTests
         Assert.False(share.infoCard.CanvasBounds.Overlaps(share.shareBack_btn.CanvasBounds));
     }
 
+    [Fact]
+    public void Leaving_the_race_bikes_presentation_cannot_be_undone_or_repeated_while_it_goes()
+    {
+        using var game = Driver.Start(Saves.MidGame);
+        var (share, builder) = (game.Main.Share.Layout, game.Main.Builder);
+        game.OpenBuilder(4).Tap(builder.Layout.next_btn).Wait(6);
+
+        var (next, back) = (share.shareNext_btn.CanvasPosition, share.shareBack_btn.CanvasPosition);
+        game.Do(game.Sounds.Clear).Tap(share.shareNext_btn).Wait(0.08f).TapAt(next).Wait(0.08f).TapAt(back).Wait(1);
+
+        Assert.False(game.Main.Stores.Workshop.Active);
+        Assert.False(share.Active);
+        Assert.Equal(1, game.Sounds.Count(sound => sound == nameof(Sound.ButtonClick2)));
+    }
+
     private static int BigEndian(byte[] bytes, int at) => (bytes[at] << 24) | (bytes[at + 1] << 16) | (bytes[at + 2] << 8) | bytes[at + 3];
 }
