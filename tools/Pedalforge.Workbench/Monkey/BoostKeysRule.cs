@@ -12,6 +12,7 @@ public sealed class BoostKeysRule : WatchedRule
     private int boosts;
     private float keys;
     private bool wasDriving;
+    private string was = "";
 
     public override void Launched(Driver game) => race = null;
 
@@ -27,13 +28,14 @@ public sealed class BoostKeysRule : WatchedRule
         float nowKeys = wallet.Settled(CurrencyType.SilverKeys);
         bool isDriving = manager.IsPlayerDriving;
         if (scene == race && !wasDriving && !isDriving && (nowBoosts > boosts || nowKeys < keys))
-            Break($"A boost started (boosts {boosts} to {nowBoosts}, silver keys {keys} to {nowKeys}) while the player was {Why(manager)}.");
+            Break($"A boost started (boosts {boosts} to {nowBoosts}, silver keys {keys} to {nowKeys}) while the player was {was}.");
 
-        (race, boosts, keys, wasDriving) = (scene, nowBoosts, nowKeys, isDriving);
+        (race, boosts, keys, wasDriving, was) = (scene, nowBoosts, nowKeys, isDriving, Why(manager));
     }
 
     private static string Why(GameManager race) => race switch
     {
+        { IsPlayerDriving: true } => "driving",
         { _isPlayerFinished: true } => "finished",
         { _isPlayerCrashed: true } => "crashed",
         { _isGameStart: false } => "waiting for the green light",
