@@ -1,12 +1,15 @@
+using Pedalforge.Engine.Localisation;
 using Pedalforge.Engine.Storage;
 using Pedalforge.Game.Infrastructure;
+using Pedalforge.Game.Look;
 
 namespace Pedalforge.Workbench.Monkey;
 
 /// <summary>
 /// Plays the real game at random, as a restless child would, and stops at the first thing that breaks: an exception, a
-/// logged error, a negative balance, a broken rule of the game, a save that does not load, a kill that changes what was
-/// booked, or a screen with no way on.
+/// logged error, a negative balance, a broken rule of the game or of play, a save that does not load, a kill that changes
+/// what was booked, or a screen with no way on. Besides single taps it has a quick hand's habits: the same control pressed
+/// again and again, a tap taken back at once by the nearest close, and a kill just after something was booked.
 /// </summary>
 public sealed class Monkey(int seed, SavedGame? start, int actions)
 {
@@ -18,8 +21,13 @@ public sealed class Monkey(int seed, SavedGame? start, int actions)
     private static readonly Key[] Keys = [Key.Left, Key.Right, Key.Space, Key.E, Key.R, Key.T, Key.Backspace, Key.Enter];
     private static readonly string[] Texts = ["Volt", "Ампер", "Ïžak & Co", "  ", "<b>x</b>", "Speed-Works 2"];
 
+    // The icons and captions of the controls that close, go back, exit or skip.
+    private static readonly string[] ClosingIcons = ["icons/close", "icons/back", "icons/skip", "icons/home"];
+    private static readonly string[] ClosingPhrases = ["Reward_Continue", "Reviews_Skip", "Stores_Back", "Stores_ShareCancel", "Rate_Later"];
+
     private readonly Random dice = new(seed);
     private readonly Queue<string> last = new();
+    private readonly WatchedRules rules = new();
     private int looksWithNothingToTap;
     private Scene? lastScene;
 
@@ -30,6 +38,7 @@ public sealed class Monkey(int seed, SavedGame? start, int actions)
     {
         using var game = new Driver(seed);
         start?.WriteTo(game.Folder);
+        rules.Watch(game);
         Guard(() => game.Launch().WaitForCurtain(), "start");
         for (int i = 0; i < actions; i++)
         {
@@ -45,15 +54,18 @@ public sealed class Monkey(int seed, SavedGame? start, int actions)
         int roll = dice.Next(100);
         return roll switch
         {
-            < 45 => TapSomething(game),
-            < 50 => TapAnywhere(game),
-            < 54 => DoubleTapSomething(game),
+            < 40 => TapSomething(game),
+            < 44 => TapAnywhere(game),
+            < 47 => DoubleTapSomething(game),
+            < 50 => TapAgainAndAgain(game),
+            < 54 => TapAndTakeBack(game),
             < 58 => DragSomewhere(game),
-            < 66 => HoldKey(game),
-            < 68 => TypeSomething(game),
-            < 88 => WaitAWhile(game),
-            < 92 => HoldSomething(game),
-            < 96 => JumpTheClock(game),
+            < 65 => HoldKey(game),
+            < 67 => TypeSomething(game),
+            < 86 => WaitAWhile(game),
+            < 90 => HoldSomething(game),
+            < 94 => JumpTheClock(game),
+            < 97 => TapAndKill(game),
             _ => KillAndRestart(game),
         };
     }
@@ -76,6 +88,69 @@ public sealed class Monkey(int seed, SavedGame? start, int actions)
         Tally.Taps += 2;
         game.TapAt(button.CanvasPosition).TapAt(button.CanvasPosition).Wait(0.3f);
         return $"double tap {Describe(button)}";
+    }
+
+    // Two to four presses of one control, all within 0.3 s.
+    private string TapAgainAndAgain(Driver game)
+    {
+        if (Pick(Tappable(game)) is not { } button)
+            return WaitAWhile(game);
+
+        int presses = dice.Next(2, 5);
+        int spareFrames = (int)(0.3f / Driver.FrameSeconds) - 2 * presses;
+        var point = button.CanvasPosition;
+        game.TapAt(point);
+        for (int i = 1; i < presses; i++)
+            game.Wait(dice.Next(spareFrames / (presses - 1) + 1) * Driver.FrameSeconds).TapAt(point);
+
+        Tally.Taps += presses;
+        game.Wait(Between(0.3f, 0.6f));
+        return $"tap {Describe(button)} {presses} times within 0.3 s";
+    }
+
+    // A tap, and 0.05 to 0.5 s later the nearest control that closes, goes back, exits or skips.
+    private string TapAndTakeBack(Driver game)
+    {
+        if (Pick(Tappable(game)) is not { } button)
+            return WaitAWhile(game);
+
+        var point = button.CanvasPosition;
+        float after = Between(0.05f, 0.5f);
+        game.TapAt(point).Wait(after);
+        Tally.Taps++;
+        if (Tappable(game).Where(IsClosing).MinBy(closer => Vector2.Distance(closer.CanvasPosition, point)) is not { } close)
+        {
+            game.Wait(0.3f);
+            return $"tap {Describe(button)}, with nothing to close after it";
+        }
+
+        string closed = Describe(close);
+        game.TapAt(close.CanvasPosition).Wait(Between(0.3f, 0.6f));
+        Tally.Taps++;
+        return $"tap {Describe(button)}, and {after:0.00} s later {closed}";
+    }
+
+    // A tap that books something (it saves), and a kill 0.1 to 1 s after it: a claim, purchase, hire, launch or tutorial step.
+    private string TapAndKill(Driver game)
+    {
+        if (Pick(Tappable(game)) is not { } button)
+            return WaitAWhile(game);
+
+        string tapped = Describe(button);
+        var saveFile = new FileInfo(Path.Combine(game.Folder, "save.json"));
+        var before = saveFile.Exists ? saveFile.LastWriteTimeUtc : default;
+        game.TapAt(button.CanvasPosition).Frame();
+        Tally.Taps++;
+        saveFile.Refresh();
+        if (!saveFile.Exists || saveFile.LastWriteTimeUtc == before)
+        {
+            game.Wait(Between(0.05f, 0.6f));
+            return $"tap {tapped}";
+        }
+
+        float after = Between(0.1f, 1);
+        game.Wait(after - 2 * Driver.FrameSeconds);
+        return $"tap {tapped}, which saved, and {after:0.00} s later {KillAndRestart(game)}";
     }
 
     private string HoldSomething(Driver game)
@@ -143,6 +218,7 @@ public sealed class Monkey(int seed, SavedGame? start, int actions)
 
         // A new game writes nothing until it has something to keep.
         var expected = File.Exists(Path.Combine(game.Folder, "save.json")) ? SaveOrigin.Loaded : SaveOrigin.NewGame;
+        rules.Killing(game);
         game.KillAndRestart(closedFor);
         Tally.Restarts++;
 
@@ -168,6 +244,9 @@ public sealed class Monkey(int seed, SavedGame? start, int actions)
             Tally.Scenes[scene.Name] = Tally.Scenes.GetValueOrDefault(scene.Name) + 1;
         }
 
+        if (rules.Broken is { } brokenInPlay)
+            throw new MonkeyFailure(brokenInPlay);
+
         if (GameBootstrapper.InstanceOrNull is null || Wallet.InstanceOrNull is null)
             return;
 
@@ -187,6 +266,11 @@ public sealed class Monkey(int seed, SavedGame? start, int actions)
 
     private static List<Button> Tappable(Driver game) =>
         game.Runtime.Scenes.Root.Tree().OfType<Button>().Where(button => Engine.Drawing.Canvas.Bounds.Contains(button.CanvasPosition) && game.CanTap(button)).ToList();
+
+    private static bool IsClosing(Button button) =>
+        button.Parent is Popup popup && popup.blackBg_btn == button
+        || button.Tree().OfType<Picture>().Any(picture => ClosingIcons.Contains(picture.Sprite?.Name))
+        || button.Tree().OfType<Label>().Any(label => ClosingPhrases.Any(phrase => label.Text == Localiser.Translate(phrase)));
 
     private static string Describe(Button button)
     {

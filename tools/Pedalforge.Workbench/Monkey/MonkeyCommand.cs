@@ -17,9 +17,20 @@ public static class MonkeyCommand
         return command;
     }
 
+    // A late company has sales running, two and five hours from their end, so that their timers and prices get played.
+    private static SavedGame LateWithSales { get; } = Saves.Late.With(progress =>
+    {
+        var (store, bike) = (progress.Store, progress.Bike);
+        foreach (var (slot, hours) in (ReadOnlySpan<(int, int)>)[(0, 2), (1, 5)])
+        {
+            (store.storeSlotTimerIsRunning[slot], store.StoreSlotTimerEndTime[slot], store.StoreSlotTimerDelay[slot]) = (true, HandClock.Start.AddHours(hours), hours * 3600 + 600);
+            bike.BikePowersValues[slot] = 900;
+        }
+    });
+
     private static int Run(int firstSeed, int actions, int seeds, int? start)
     {
-        var starts = new (string Name, SavedGame? Save)[] { ("a new game", null), ("the middle of a game", Saves.MidGame), ("a late game", Saves.Late) };
+        var starts = new (string Name, SavedGame? Save)[] { ("a new game", null), ("the middle of a game", Saves.MidGame), ("a late game", LateWithSales) };
         var total = new MonkeyTally();
         for (int i = 0; i < seeds; i++)
         {

@@ -1,0 +1,107 @@
+using Pedalforge.Engine.Inputs;
+using Pedalforge.Game.Bike;
+using Pedalforge.Game.Race;
+using Pedalforge.Game.Race.Scene;
+using Pedalforge.Game.Scenes;
+using Pedalforge.Game.Stores;
+using Pedalforge.Tests.Stores;
+using Pedalforge.Workbench.Monkey;
+
+namespace Pedalforge.Tests.Game;
+
+// The monkey's rules of play: quiet through play that is right, and broken by what is not.
+public sealed class MonkeyRulesTests
+{
+    [Fact]
+    public void Races_left_by_continue_the_pause_panel_a_restart_or_a_kill_are_counted_as_the_game_counts_them()
+    {
+        var (game, rules) = Watched(Saves.AfterTutorial);
+        using var _ = game;
+
+        game.EnterRace(0).WaitForGreen().Do(() => game.Race.TryPlacePlayer(2)).Do(() => UIController.Instance.PlayerTotalScore()).Wait(6);
+        game.Tap(UIController.Instance.Panels.SuccessClaimReward).Wait(3).Tap(game.Scene<NpcRaceScene>().Reward.rewardPanel.backToWorkshopBtn);
+        game.WaitUntil(() => game.Runtime.Scenes.Active is MainScene, timeout: 10);
+
+        game.EnterRace(0).WaitForGreen().Tap(game.RaceScene.Hud.PauseButton).Tap(UIController.Instance.Panels.BackToWorkshop);
+        game.WaitUntil(() => game.Runtime.Scenes.Active is MainScene, timeout: 10);
+
+        game.EnterRace(1).WaitForGreen().Do(() => game.RaceScene.Player!.Rig.Frame.Rotation = 160).Wait(1).Do(UIController.Instance.RestartGame).Wait(2);
+        rules.Killing(game);
+        game.KillAndRestart();
+        Assert.Equal(1, RaceBikeData.Instance.RacesQuantity);
+        Assert.Null(rules.Broken);
+
+        game.Do(() => RaceBikeData.Instance.RacesQuantity++);
+        Assert.Equal("The races counted went from 1 to 2 on MainScene, with no race on.", rules.Broken);
+    }
+
+    [Fact]
+    public void A_track_race_is_spent_only_on_the_way_into_its_race()
+    {
+        var (game, rules) = Watched(Saves.Late);
+        using var _ = game;
+        var preferences = game.Runtime.SaveFile.Preferences;
+
+        game.Do(game.Main.Trek.OpenRaceStartPanel).Wait(1).Do(() =>
+        {
+            BeforeRaceStartController.Instance.ChangeTrack(0);
+            BeforeRaceStartController.Instance.OpenNpcRace();
+        }).WaitUntil(() => game.Runtime.Scenes.Active is NpcRaceScene, timeout: 10);
+        Assert.Equal(2, preferences.GetInt(BeforeRaceStartController.LeftRacesKey(0)));
+        Assert.Null(rules.Broken);
+
+        game.Do(() => preferences.SetInt(BeforeRaceStartController.LeftRacesKey(1), 2)).Wait(9);
+        Assert.StartsWith("The races left on track 1 dropped from 3, and its race had not begun", rules.Broken);
+    }
+
+    [Fact]
+    public void Boosts_are_paid_only_while_the_player_drives()
+    {
+        var (game, rules) = Watched(Saves.MidGame);
+        using var _ = game;
+
+        game.EnterRace(0).WaitForGreen().Press(Key.Space).Wait(7.5f).Press(Key.Space).Wait(0.5f);
+        Assert.Equal(2, game.RaceScene.Booster._boostersCount);
+        Assert.Null(rules.Broken);
+
+        var first = game.RaceScene;
+        game.EnterRace(0).WaitUntil(() => game.Runtime.Scenes.Active is RaceScene { Player: not null } next && next != first);
+        game.Do(() => game.RaceScene.Booster._boostersCount++);
+        Assert.Equal("A boost started (boosts 0 to 1, silver keys 75 to 75) while the player was waiting for the green light.", rules.Broken);
+    }
+
+    [Fact]
+    public void A_sale_finished_now_costs_at_least_the_minutes_it_had_left()
+    {
+        var (game, rules) = Watched(StoreSaves.With(StoreSaves.Slot.Selling, StoreSaves.Slot.Selling, secondsLeft: 7200));
+        using var _ = game;
+
+        game.Do(() => game.Main.Stores.CompleteSaleNow(0)).Wait(0.5f);
+        Assert.True(StoresData.Instance.isStoreReadyToCollect[0]);
+        Assert.Null(rules.Broken);
+
+        game.Do(() =>
+        {
+            Wallet.Instance.TrySpend(CurrencyType.Hearts, 1);
+            StoresData.Instance.isStoreReadyToCollect[1] = true;
+        });
+        Assert.Contains("for 1 hearts", rules.Broken);
+    }
+
+    [Fact]
+    public void The_first_hand_of_the_tutorial_is_guidance_enough()
+    {
+        var (game, rules) = Watched(Saves.Named);
+        using var _ = game;
+
+        game.Wait(31);
+        Assert.Null(rules.Broken);
+    }
+
+    private static (Driver Game, WatchedRules Rules) Watched(SavedGame save)
+    {
+        var (game, rules) = (Driver.Start(save), new WatchedRules());
+        rules.Watch(game);
+        return (game, rules);
+    }
+}

@@ -1,0 +1,75 @@
+using Pedalforge.Game.Infrastructure;
+using Pedalforge.Game.Race;
+using Pedalforge.Game.Race.Scene;
+
+namespace Pedalforge.Workbench.Monkey;
+
+/// <summary>
+/// A track's races left drop by one only for a race on that track that is entered: the race scene follows the drop, or
+/// the drop comes as the scene starts. A race given up, closed or killed on its way in has spent nothing.
+/// </summary>
+public sealed class TrackRacesRule : WatchedRule
+{
+    // From the tap on Race through the loading screen, with room to spare.
+    private const float SecondsToEnter = 8;
+
+    private int[]? left;
+    private Scene? lastScene;
+    private bool isEntryUnspent;
+    private (int Track, int From, float Since)? pending;
+    private float seconds;
+
+    public override void Launched(Driver game) => (left, lastScene, isEntryUnspent) = (null, null, false);
+
+    public override void Killing(Driver game)
+    {
+        if (pending is { } drop)
+        {
+            string loading = game.Runtime.Scenes.IsSwitching ? "while a scene was loading" : "with no scene loading";
+            Break($"The races left on track {drop.Track} dropped from {drop.From}, and the game was killed {seconds - drop.Since:0.0} s later {loading}.");
+        }
+    }
+
+    public override void Framed(Driver game)
+    {
+        seconds += Driver.FrameSeconds;
+        if (GameBootstrapper.InstanceOrNull is null)
+            return;
+
+        var active = game.Runtime.Scenes.Active;
+        if (active != lastScene)
+        {
+            lastScene = active;
+            isEntryUnspent = active is NpcRaceScene;
+            if (pending is { } drop)
+            {
+                if (active is NpcRaceScene && ItemStaticRaceValues.RaceTrackIndex == drop.Track)
+                    (pending, isEntryUnspent) = (null, false);
+                else
+                    Break($"The races left on track {drop.Track} dropped from {drop.From}, and {active?.Name} came instead of its race.");
+            }
+        }
+
+        var preferences = game.Runtime.SaveFile.Preferences;
+        var now = Enumerable.Range(0, BeforeRaceStartController.TrackCount)
+            .Select(track => preferences.GetInt(BeforeRaceStartController.LeftRacesKey(track), BeforeRaceStartController.MaxTrackRaces)).ToArray();
+        for (int track = 0; track < now.Length && left is not null; track++)
+        {
+            if (now[track] >= left[track])
+                continue;
+
+            if (now[track] != left[track] - 1)
+                Break($"The races left on track {track} dropped by {left[track] - now[track]} at once, from {left[track]} to {now[track]}.");
+            else if (isEntryUnspent && ItemStaticRaceValues.RaceTrackIndex == track)
+                isEntryUnspent = false;
+            else if (pending is { } earlier)
+                Break($"The races left on track {track} dropped from {left[track]} while an earlier drop on track {earlier.Track} still waited for its race.");
+            else
+                pending = (track, left[track], seconds);
+        }
+
+        left = now;
+        if (pending is { } late && seconds - late.Since > SecondsToEnter)
+            Break($"The races left on track {late.Track} dropped from {late.From}, and its race had not begun {SecondsToEnter} s later ({active?.Name} is on).");
+    }
+}

@@ -1,0 +1,32 @@
+namespace Pedalforge.Workbench.Monkey;
+
+/// <summary>The rules of play that the monkey watches after every frame of a game.</summary>
+public sealed class WatchedRules
+{
+    private readonly WatchedRule[] rules = [new RaceCountRule(), new TrackRacesRule(), new SaleFinishRule(), new BoostKeysRule(), new TutorialGuidanceRule()];
+    private Runtime? watched;
+
+    public string? Broken => rules.Select(rule => rule.Broken).FirstOrDefault(broken => broken is not null);
+
+    /// <summary>Watches every frame that the game runs from now on, across kills.</summary>
+    public void Watch(Driver game) => game.AfterFrame = Framed;
+
+    public void Killing(Driver game)
+    {
+        foreach (var rule in rules)
+            rule.Killing(game);
+    }
+
+    private void Framed(Driver game)
+    {
+        if (game.Runtime != watched)
+        {
+            watched = game.Runtime;
+            foreach (var rule in rules)
+                rule.Launched(game);
+        }
+
+        foreach (var rule in rules)
+            rule.Framed(game);
+    }
+}
