@@ -52,6 +52,10 @@ public sealed class BeforeRaceStartController(MainScene main, RaceStartLayout la
 
     public void ChangeTrack(int trackIndex)
     {
+        // The launched race keeps its track: another tile tapped before the scene goes would race one track on another's count.
+        if (isLaunching)
+            return;
+
         if (trackIndex != HighestUnlockedTrackIndex() && LeftRaces(trackIndex) < 1)
         {
             SpeedUpPanelOn(trackIndex);

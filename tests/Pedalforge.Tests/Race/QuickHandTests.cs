@@ -72,6 +72,19 @@ public sealed class QuickHandTests
         Assert.Equal(racesLeft, Saved.Preferences.GetInt(BeforeRaceStartController.LeftRacesKey(1)));
     }
 
+    [Fact]
+    public void A_track_tapped_just_after_race_leaves_the_launched_race_on_its_own_track()
+    {
+        using var game = Driver.Start(Saves.AfterTutorial.WithTrophies(65).WithPreferences(preferences => preferences.SetInt(BeforeRaceStartController.LeftRacesKey(1), 2)));
+        var panel = game.Main.Trek.StartPanel;
+        game.Wait(1).Tap(game.Main.Trek.startRace_btn).Wait(0.6f).Tap(panel.tracks[1].TileButton).Wait(0.6f);
+
+        game.Tap(panel.startNpcRace_btn).Wait(0.1f).Tap(panel.tracks[0].TileButton);
+        game.WaitUntil(() => game.Runtime.Scenes.Active is NpcRaceScene, timeout: 10).Wait(0.5f);
+
+        Assert.Equal((1, 1), (ItemStaticRaceValues.RaceTrackIndex, Saved.Preferences.GetInt(BeforeRaceStartController.LeftRacesKey(1))));
+    }
+
     [Theory]
     [InlineData("before the green light")]
     [InlineData("with an empty battery")]
