@@ -177,6 +177,10 @@ public sealed class BeforeRaceStartController(MainScene main, RaceStartLayout la
         // Kept even when the cut ends the timer: a panel closed meanwhile hears no end, and its next opening finds the time up.
         if (wasRunning)
             Saved.Preferences.SetString(TimerEndTimeKey(track), timer.EndTime.ToString("o", CultureInfo.InvariantCulture));
+
+        // The cut is priced at once: the panel's next refresh may be a second away.
+        if (timer.isRunning && speedUpPanel.IsOpen)
+            ShowUnlockTime(timer);
     }
 
     public void StartTrackUnlockingTimer(int trackIndex)
@@ -406,15 +410,23 @@ public sealed class BeforeRaceStartController(MainScene main, RaceStartLayout la
 
     private IEnumerator<After?> ShowSpeedUpPrice(CooldownTimer timer)
     {
-        while (timer.timeLeftTotalSeconds > 0 && timer.isRunning)
-        {
-            _heartPrice = CurrencyStaticValues.GetHeartsToTime((float)(timer.timeLeftTotalSeconds / 60.0));
-            speedUpPanel.speedUpPanelTimerTxt.Text = timer.timeLeftSelling;
-            speedUpPanel.speedUpNowBtn.Price!.Amount = _heartPrice;
+        while (ShowUnlockTime(timer))
             yield return After.RealSeconds(1);
+    }
+
+    // A resting track's time and open-now price on the speed-up panel; false once the time is up.
+    private bool ShowUnlockTime(CooldownTimer timer)
+    {
+        if (timer.timeLeftTotalSeconds <= 0 || !timer.isRunning)
+        {
+            speedUpPanel.speedUpPanelTimerTxt.Text = "Done";
+            speedUpPanel.speedUpPanelHeartsPriceTxt.Text = "0";
+            return false;
         }
 
-        speedUpPanel.speedUpPanelTimerTxt.Text = "Done";
-        speedUpPanel.speedUpPanelHeartsPriceTxt.Text = "0";
+        _heartPrice = CurrencyStaticValues.GetHeartsToTime((float)(timer.timeLeftTotalSeconds / 60.0));
+        speedUpPanel.speedUpPanelTimerTxt.Text = timer.timeLeftSelling;
+        speedUpPanel.speedUpNowBtn.Price!.Amount = _heartPrice;
+        return true;
     }
 }

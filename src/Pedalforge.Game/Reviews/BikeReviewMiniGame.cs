@@ -10,6 +10,9 @@ public sealed class BikeReviewMiniGame(MainScene main, MiniGameLayout layout) : 
     public const float GameSeconds = 7;
     private const int FlyingCoins = 13;
 
+    // Seconds from the win to the hand-over to the sale.
+    private const float HandOverIn = 3.5f;
+
     private float _bikeProgress;
     private float _hookHorizontalPosition;
     private float _hookDestination;
@@ -115,7 +118,10 @@ public sealed class BikeReviewMiniGame(MainScene main, MiniGameLayout layout) : 
         SaveProgress();
         main.Sales.UpdateSalePredictionAfterMiniGame();
         CurrencyParticleController.Instance.ActivateReward(layout.coinsIcon.CanvasPosition, CurrencyType.Coins, FlyingCoins, main.Reviews.Layout.coinsTarget);
-        this.Wait(3.5f, SkipMiniGame);
+
+        // The sale is booked with the coins as they are won; the ride's end and the close keep their pace.
+        main.Reviews.BookSale(HandOverIn + ReviewsController.SaleStartsIn);
+        this.Wait(HandOverIn, SkipMiniGame);
     }
 
     public void SkipMiniGame()

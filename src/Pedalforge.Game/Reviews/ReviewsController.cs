@@ -9,6 +9,12 @@ public sealed class ReviewsController(MainScene main) : GameComponent
     private const int Cards = 4;
     private const int NeutralRating = 8;
 
+    /// <summary>Seconds from the end of the mini-game to the sale.</summary>
+    public const float SaleStartsIn = 1.5f;
+
+    // Seconds from "To sale" to the screen's close.
+    private const float ClosesIn = 0.3f;
+
     private static int _loadCount;
 
     private readonly float[] ratings = new float[Cards];
@@ -16,6 +22,7 @@ public sealed class ReviewsController(MainScene main) : GameComponent
     private readonly float[] progresses = new float[Cards];
     private readonly List<TimedStep> counterStarts = [];
     private TimedStep? sequence;
+    private bool isSaleBooked;
 
     public ReviewsLayout Layout { get; } = main.Layers.Screens.Add(new ReviewsLayout());
 
@@ -59,9 +66,9 @@ public sealed class ReviewsController(MainScene main) : GameComponent
     {
         Layout.minGamePanel.Active = false;
         Layout.salesStartedTxt.Active = true;
-        this.Wait(1.5f, () =>
+        BookSale(SaleStartsIn);
+        this.Wait(SaleStartsIn, () =>
         {
-            main.StoreSlots.StartSelling();
             main.StoreSlots.UpdateStoreSlots();
             review_Panel.Close(0);
         });
@@ -122,16 +129,20 @@ public sealed class ReviewsController(MainScene main) : GameComponent
         Layout.fastReview_btn.Active = false;
         HideCards();
         Layout.salesStartedTxt.Active = false;
-        this.Wait(0.3f, () =>
+        this.Wait(ClosesIn, () =>
         {
             review_Panel.Close(0);
-            main.StoreSlots.StartSelling();
             main.StoreSlots.UpdateStoreSlots();
         });
 
+        // An average that is still counting up is the one the sale pays; it is settled with the sale, not after the close.
+        if (reviews[Cards - 1])
+            main.Sales.UpdateSalePredictionAfterReviews(_averageRating);
+
         if (!Tutorials.isTutShopNewBike)
         {
-            // The first store's front counts down a moment, so that the player sees a sale run before it is real.
+            // The first store's front counts down a moment, so that the player sees a sale run before it is real; a sale
+            // of that store booked below takes its place.
             var first = main.StoreSlots.sellTimers[0];
             first.StopTimer();
             first.StartTutTimer(3);
@@ -141,6 +152,8 @@ public sealed class ReviewsController(MainScene main) : GameComponent
             if (!Tutorials.isTutShopCollectCoins)
                 PointAtFirstStore(0.5f);
         }
+
+        BookSale(ClosesIn);
 
         if (!Tutorials.isTutRace && Tutorials.isTutUnlockBikeItem && Tutorials.isTutShopCollectCoins)
         {
@@ -169,6 +182,18 @@ public sealed class ReviewsController(MainScene main) : GameComponent
         }
 
         _averageRating = (int)MathF.Round(ratings.Sum() * 0.25f);
+    }
+
+    /// <summary>
+    /// Starts the launched bike's sale, once a launch, and saves it in this frame; its clock begins when the screen has gone.
+    /// </summary>
+    public void BookSale(float startsIn)
+    {
+        if (isSaleBooked)
+            return;
+
+        isSaleBooked = true;
+        main.StoreSlots.StartSelling(startsIn);
     }
 
     internal static void ResetStatics() => _loadCount = 0;
@@ -218,6 +243,7 @@ public sealed class ReviewsController(MainScene main) : GameComponent
 
     private void OpenScreen()
     {
+        isSaleBooked = false;
         Layout.salesStartedTxt.Active = Layout.fastReview_btn.Active = false;
         HideCards();
         review_Panel.Open();

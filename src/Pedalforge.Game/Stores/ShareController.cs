@@ -176,6 +176,14 @@ public sealed class ShareController(MainScene main) : GameComponent
         SoundManager.PlaySound(Sound.ButtonClick2);
         SoundManager.PlaySound(Sound.PanelOff);
         Layout.sharePicture_btn.Active = false;
+
+        // The first race bike's step is done with the press, so that a game closed while the card goes keeps it.
+        if (!Tutorials.isTutShopNewBike)
+        {
+            Tutorials.isTutShopNewBike = true;
+            SaveProgress();
+        }
+
         this.Wait(0.3f, () =>
         {
             Layout.bgScroll.Active = false;
@@ -183,11 +191,6 @@ public sealed class ShareController(MainScene main) : GameComponent
             RestoreBuilderWidgets();
             main.Builder.DeActivateAllItems();
             main.Stores.NewBikePanelOff(false);
-            if (Tutorials.isTutShopNewBike)
-                return;
-
-            Tutorials.isTutShopNewBike = true;
-            SaveProgress();
         });
     }
 

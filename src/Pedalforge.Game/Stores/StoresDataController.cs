@@ -22,12 +22,18 @@ public sealed class StoresDataController(MainScene main) : GameComponent
 
     private static StoresData Stores => StoresData.Instance;
 
-    public void StartSelling()
+    /// <summary>
+    /// Starts the sale of the store being worked on and saves it at once. A launch whose screen stays up a while longer books
+    /// its sale as it is decided and lets the clock begin <paramref name="startsIn"/> seconds later, when the screen has gone,
+    /// so that a game closed in between still finds the store selling.
+    /// </summary>
+    public void StartSelling(float startsIn = 0)
     {
         int store = StoreUIController.storeId;
         var timer = sellTimers[store];
         timer.StopTimer();
-        timer.StartTimer(ItemStaticValues.GetSalesTime(BikeData.Instance.BikePowers[store], store));
+        int seconds = ItemStaticValues.GetSalesTime(BikeData.Instance.BikePowers[store], store);
+        timer.Restore(running: true, Clock.Now.AddSeconds(seconds + startsIn), seconds);
         CopyTimer(store);
         BikeData.Instance.StoreBikeQuantity++;
         SaveProgress();

@@ -162,6 +162,28 @@ public sealed class RacePageTests
     }
 
     [Fact]
+    public void The_speed_up_panel_prices_a_video_cut_in_the_frame_it_lands()
+    {
+        const int track = 7;
+        using var game = Driver.Start(Saves.AfterTutorial.WithTrophies(4100).WithWallet(hearts: 5000)
+            .WithPreferences(preferences => preferences.SetInt(BeforeRaceStartController.LeftRacesKey(track), 0)));
+        var (trek, speedUp) = (game.Main.Trek, game.Main.Trek.StartPanel.speedUpPanel);
+        game.Wait(1).Tap(trek.startRace_btn).Wait(0.6f).Tap(trek.StartPanel.tracks[track].TileButton).Wait(0.6f);
+        var timer = trek.BeforeRaceStart.trackTimers[track];
+        float before = speedUp.speedUpNowBtn.Price!.Amount;
+
+        game.Tap(speedUp.cutTimeBtn).WaitUntil(() => timer.timeLeftTotalSeconds < 28800 - 6000, timeout: VideoSpot.Length + 5);
+        int price = CurrencyStaticValues.GetHeartsToTime((float)(timer.timeLeftTotalSeconds / 60.0));
+        Assert.True(price < before);
+        Assert.Equal(price, speedUp.speedUpNowBtn.Price!.Amount);
+        Assert.Equal(timer.timeLeftSelling, speedUp.speedUpPanelTimerTxt.Text);
+
+        game.Wait(0.3f).Tap(speedUp.speedUpNowBtn).Wait(1.5f);
+        Assert.Equal(5000 - price, game.Balance(CurrencyType.Hearts), 1);
+        Assert.False(timer.isRunning);
+    }
+
+    [Fact]
     public void The_reset_countdown_reads_in_hours_and_minutes_and_ends_once()
     {
         using var game = Driver.Start(Saves.AfterTutorial);

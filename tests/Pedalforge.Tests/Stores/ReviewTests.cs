@@ -110,6 +110,43 @@ public sealed class ReviewTests
         game.Wait(5.2f);
         Assert.True(game.Main.StoreSlots.IsSelling(0));
         Assert.False(reviews.Layout.IsOpen);
+        Assert.True(game.Main.StoreSlots.SecondsLeft(0) >= ItemStaticValues.GetSalesTime(49, 0) - 1, "the sale's clock begins as the screen goes");
+    }
+
+    [Theory]
+    [InlineData("to sale", 0.1f)]
+    [InlineData("to sale", 0.25f)]
+    [InlineData("to sale while the average counts", 0.5f)]
+    [InlineData("ride", 0.1f)]
+    [InlineData("ride", 1f)]
+    public void A_game_closed_just_after_a_launch_finds_the_store_selling_with_what_the_launch_won(string launch, float killAfter)
+    {
+        using var game = Driver.Start(Saves.MidGame.With(progress => progress.Bike.BikePowersValues[1] = 2000));
+        var (reviews, ride) = (game.Main.Reviews, game.Main.Reviews.Game);
+        int bikes = BikeData.Instance.StoreBikeQuantity;
+        game.OpenBusinessPage();
+        if (launch == "ride")
+        {
+            game.Do(() => (StoreUIController.storeId, ReviewsController.LoadCount) = (1, 0)).Do(reviews.StartMiniGame)
+                .WaitUntil(() => !ride.pause, timeout: 6).Hold(reviews.MiniGame.bgButton).WaitUntil(() => ride.pause, timeout: 8);
+        }
+        else
+        {
+            game.Do(() => (StoreUIController.storeId, ReviewsController.LoadCount) = (1, 1)).Do(reviews.ReviewOn).Wait(3.5f)
+                .Tap(reviews.Layout.fastReview_btn).Wait(0.3f).Tap(reviews.Layout.next_btn);
+        }
+
+        float coins = StoresData.Instance.storeSlotMiniGameReward[1];
+        var multiplier = ItemStaticValues.GetReviewMultiplier(reviews._averageRating);
+        Assert.True(launch == "ride" ? coins > 0 : multiplier != 1, "the launch wins something");
+
+        game.Wait(killAfter).KillAndRestart().Wait(1.5f);
+
+        Assert.True(game.Main.StoreSlots.IsBusy(1));
+        Assert.Equal(bikes + 1, BikeData.Instance.StoreBikeQuantity);
+        Assert.Equal(coins, StoresData.Instance.storeSlotMiniGameReward[1]);
+        if (launch != "ride")
+            Assert.Equal(multiplier, StoresData.Instance.storeSlotReviewMultipliers[1]);
     }
 
     [Theory]

@@ -53,8 +53,10 @@ public sealed class ShareTests
         Assert.Equal((480, 1440), ShareController.CaptureRegion(1920, 1080));
     }
 
-    [Fact]
-    public void The_race_bike_is_presented_without_a_picture_or_a_sale_and_leaving_ends_its_tutorial_step()
+    [Theory]
+    [InlineData(0.1f)]
+    [InlineData(0.8f)]
+    public void The_race_bike_is_presented_without_a_picture_or_a_sale_and_leaving_ends_its_tutorial_step(float killAfter)
     {
         using var game = Driver.Start(Saves.Named.With(progress => progress.Tutorials.isTutUnlockBikeItem = true));
         var share = game.Main.Share.Layout;
@@ -71,7 +73,7 @@ public sealed class ShareTests
         Assert.True(card.Contains(lastLine));
         Assert.InRange(lastLine.Bottom - card.Bottom, 0, 60);
 
-        game.Tap(share.shareNext_btn).Wait(0.8f).KillAndRestart();
+        game.Tap(share.shareNext_btn).Wait(killAfter).KillAndRestart();
         Assert.True(TutorialsData.Instance.isTutShopNewBike);
     }
 
