@@ -104,6 +104,7 @@ public sealed class Monkey(int seed, SavedGame? start, int actions)
             game.Wait(dice.Next(spareFrames / (presses - 1) + 1) * Driver.FrameSeconds).TapAt(point);
 
         Tally.Taps += presses;
+        Tally.Repeats++;
         game.Wait(Between(0.3f, 0.6f));
         return $"tap {Describe(button)} {presses} times within 0.3 s";
     }
@@ -127,6 +128,7 @@ public sealed class Monkey(int seed, SavedGame? start, int actions)
         string closed = Describe(close);
         game.TapAt(close.CanvasPosition).Wait(Between(0.3f, 0.6f));
         Tally.Taps++;
+        Tally.TakenBack++;
         return $"tap {Describe(button)}, and {after:0.00} s later {closed}";
     }
 
@@ -150,6 +152,7 @@ public sealed class Monkey(int seed, SavedGame? start, int actions)
 
         float after = Between(0.1f, 1);
         game.Wait(after - 2 * Driver.FrameSeconds);
+        Tally.KillsAfterSaves++;
         return $"tap {tapped}, which saved, and {after:0.00} s later {KillAndRestart(game)}";
     }
 
