@@ -26,7 +26,7 @@ public sealed class Booster(RaceScene scene) : Component
     {
         // The button obeys what the space key does: only a bike that drives, from the green light on, takes a boost, and
         // nothing is taken while the race is held.
-        bool isHeld = PauseMenu.IsPaused || (Clock.TimeScale == 0 && !isTraining);
+        bool isHeld = scene.Hold.IsHeld || (scene.Hold.IsClockStopped && !isTraining);
         if (isHeld || GameManager.instance is not { IsPlayerDriving: true })
             return;
 
