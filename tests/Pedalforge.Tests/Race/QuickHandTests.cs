@@ -182,6 +182,20 @@ public sealed class QuickHandTests
     }
 
     [Fact]
+    public void The_doubling_bonus_counts_up_to_the_whole_bonus_even_in_long_frames()
+    {
+        using var game = Driver.Start(Racer());
+        var reward = ClaimSecondPlace(game);
+        game.Tap(reward.doubleRewardBtn).Wait(1).Wait(VideoSpot.Length);
+
+        // The frames of a slow machine, the last of the count well short of its end.
+        for (int frame = 0; frame < 60; frame++)
+            game.Frame(0.05f);
+
+        Assert.Equal(CurrencyStaticValues.FormatNumber(RaceReward.CoinsAdsRewardValues), reward.coinsRewardValueTxt.Text);
+    }
+
+    [Fact]
     public void The_doubling_video_tapped_just_after_continue_is_not_shown()
     {
         using var game = Driver.Start(Racer());
