@@ -195,8 +195,7 @@ public sealed class UIController(RaceScene scene, RacePanelsLayout panels) : Sin
             return;
 
         ItemStaticRaceValues.IsHeartsRestart = false;
-        if (Wallet.Instance.TrySpend(CurrencyType.Hearts, RestartHeartsPrice))
-            AllServices.Container.Single<ISaveLoadService>().SaveProgress();
+        Wallet.Instance.TrySpend(CurrencyType.Hearts, RestartHeartsPrice);
     }
 
     private static string Ordinal(int place) => Translate($"Race_Place{Math.Clamp(place, 1, 6)}");
