@@ -148,6 +148,19 @@ public sealed class RaceTests
         Assert.False(game.Scene<TrainingScene>().Training.IsHintShown);
     }
 
+    [Fact]
+    public void A_quick_second_press_of_the_training_boost_is_the_same_boost()
+    {
+        using var game = Driver.Start(Saves.AfterTutorial);
+        game.EnterRace(0, training: true).WaitForGreen();
+        int horns = game.Sounds.Count(sound => sound == nameof(Sound.Horn));
+
+        game.DoubleTap(game.RaceScene.Hud.Boost).Wait(0.5f);
+
+        Assert.True(Booster.IsBoosting);
+        Assert.Equal(horns + 1, game.Sounds.Count(sound => sound == nameof(Sound.Horn)));
+    }
+
     [Theory]
     [InlineData(TrainingEnding.Finished, "Race_TrainingFinishTitle", "Race_TrainingFinishText")]
     [InlineData(TrainingEnding.Crashed, "Race_TrainingCrashTitle", "Race_TrainingCrashText")]

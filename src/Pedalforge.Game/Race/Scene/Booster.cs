@@ -15,6 +15,7 @@ public sealed class Booster(RaceScene scene) : Component
 
     private bool isCountdownStarted;
     private TimedStep? countdown;
+    private TimedStep? pendingBoost;
 
     public static bool IsBoosting { get; set; }
 
@@ -40,7 +41,11 @@ public sealed class Booster(RaceScene scene) : Component
                 return;
             }
 
-            this.Wait(0.2f, StartBoost);
+            // A quick second press before the boost comes is the same boost.
+            if (pendingBoost is { IsRunning: true })
+                return;
+
+            pendingBoost = this.Wait(0.2f, StartBoost);
             return;
         }
 
