@@ -30,7 +30,20 @@ public sealed class RaceHold(RaceScene scene) : Singleton<RaceHold>
     private bool areLightsDue;
 
     /// <summary>A pause, the bike's card or the lobby holds the race: the lights wait and the engine is silent.</summary>
-    public bool IsHeld => holders.Keys.Any(holder => holder != RaceHolder.Hint);
+    public bool IsHeld
+    {
+        get
+        {
+            // Read every frame by the engine sound, so without an allocation.
+            foreach (var holder in holders.Keys)
+            {
+                if (holder != RaceHolder.Hint)
+                    return true;
+            }
+
+            return false;
+        }
+    }
 
     public bool IsClockStopped => clockStoppers.Count > 0;
 
