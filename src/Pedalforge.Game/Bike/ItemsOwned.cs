@@ -261,7 +261,7 @@ public sealed class ItemsOwned(MainScene main, string itemID) : GameComponent
         main.Sales.UpdateUI();
     }
 
-    public static int GetTotalPowerValue() => Math.Min(PowerCap, SumOf(PowerKey));
+    public static int GetTotalPowerValue() => Math.Min(PowerCap, SumOf(PowerKey, SavedRanges.BuildPower));
 
     public void TotalMatchItems(int avatarIndex, string itemId)
     {
@@ -285,7 +285,7 @@ public sealed class ItemsOwned(MainScene main, string itemID) : GameComponent
         }
     }
 
-    public static int GetTotalMatchItemsValue() => SumOf(MatchKey);
+    public static int GetTotalMatchItemsValue() => SumOf(MatchKey, _ => SavedRanges.Flag);
 
     protected override void Awake()
     {
@@ -294,11 +294,9 @@ public sealed class ItemsOwned(MainScene main, string itemID) : GameComponent
         selectedStickersFrameIndex = BuilderSelections.Load(BuilderSelections.FrameKey(ItemCategory.Stickers));
     }
 
-    private static int SumOf(string key)
-    {
-        var prefs = Saved.Preferences;
-        return Enumerable.Range(0, ItemCategory.PowerOrder.Count).Where(i => prefs.HasKey(key + i)).Sum(i => prefs.GetInt(key + i));
-    }
+    // A key outside what its category can give counts as not there, so no sum runs past the parts that make it.
+    private static int SumOf(string key, Func<int, SavedRange> range) =>
+        Enumerable.Range(0, ItemCategory.PowerOrder.Count).Sum(i => range(i).Read(key + i, 0));
 
     private int AvatarPosition(Avatar avatar) => itemID == ItemCategory.Stickers ? avatar.StickersShopItemListIndex : avatar.ItemIndex;
 
