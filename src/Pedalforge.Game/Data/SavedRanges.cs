@@ -88,8 +88,8 @@ public static class SavedRanges
     public static readonly SavedRange ReviewMultiplier = Spanning(
         Enumerable.Range(0, 11).Select(ItemStaticValues.GetReviewMultiplier).OfType<float>().Append(1));
 
-    /// <summary>The strongest bike that a store can sell, in its best slot.</summary>
-    public static readonly int BestSale = Enumerable.Range(0, StoreRecord.Slots).Max(slot => ItemStaticValues.GetSalesPrediction(ItemsOwned.PowerCap, slot));
+    // What the strongest bike that the builder allows earns in the best store, before anything is added.
+    private static readonly int BestSale = Enumerable.Range(0, StoreRecord.Slots).Max(slot => ItemStaticValues.GetSalesPrediction(ItemsOwned.PowerCap, slot));
 
     /// <summary>The mini-game's coins: up to half of the sale's forecast, for a full bar (a new record holds 1).</summary>
     public static readonly SavedRange MiniGameCoins = new(0, Math.Max(1, MathF.Round(BestSale * 0.5f)));
