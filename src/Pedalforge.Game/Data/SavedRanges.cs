@@ -1,3 +1,5 @@
+using Pedalforge.Engine.Storage;
+
 namespace Pedalforge.Game.Data;
 
 /// <summary>The smallest and the largest value that a saved number can hold in play.</summary>
@@ -17,32 +19,25 @@ public sealed record SavedRange(double Min, double Max)
 
     /// <summary>
     /// A whole number from the preferences, or <paramref name="fallback"/> when there is none. One outside the range, or
-    /// that is not a whole number, is named in the log and the fallback is taken, as if nothing were stored.
+    /// that is not a whole number, is named in the log and the fallback is taken, as if nothing were stored. An unreadable
+    /// value comes back as the smallest whole number, which no range reaches.
     /// </summary>
-    public int Read(string key, int fallback)
-    {
-        var prefs = Saved.Preferences;
-        if (!prefs.HasKey(key))
-            return fallback;
-
-        // No range reaches the smallest whole number, so an unreadable value lands outside like any other.
-        int value = prefs.GetInt(key, int.MinValue);
-        return Holds(value) ? value : Refuse(key, fallback);
-    }
+    public int Read(string key, int fallback) => Read(key, fallback, prefs => prefs.GetInt(key, int.MinValue));
 
     /// <summary>A number from the preferences, checked as <see cref="Read(string, int)"/> checks a whole one.</summary>
-    public float Read(string key, float fallback)
+    public float Read(string key, float fallback) => Read(key, fallback, prefs => prefs.GetFloat(key, float.NaN));
+
+    private T Read<T>(string key, T fallback, Func<KeyValueStore, T> get)
+        where T : INumber<T>
     {
         var prefs = Saved.Preferences;
         if (!prefs.HasKey(key))
             return fallback;
 
-        float value = prefs.GetFloat(key, float.NaN);
-        return Holds(value) ? value : Refuse(key, fallback);
-    }
+        T value = get(prefs);
+        if (Holds(double.CreateChecked(value)))
+            return value;
 
-    private T Refuse<T>(string key, T fallback)
-    {
         Log.Warning($"The saved {key} is outside {Min} to {Max}; {fallback} is taken instead.");
         return fallback;
     }
