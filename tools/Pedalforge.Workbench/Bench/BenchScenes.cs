@@ -1,4 +1,5 @@
 using Pedalforge.Game.Bike;
+using Pedalforge.Game.Services;
 using Pedalforge.Workbench.Screens;
 
 namespace Pedalforge.Workbench.Bench;
@@ -80,6 +81,13 @@ public static class BenchScenes
         var ok = game.Main.PopUps.Secretary.OkButton;
         if (game.CanTap(ok))
             game.Tap(ok).Wait(0.6f);
+    }
+
+    /// <summary>Saves the progress, and writes the file as the frame ends.</summary>
+    public static void SaveOnce(Driver game)
+    {
+        AllServices.Container.Single<ISaveLoadService>()!.SaveProgress();
+        game.Runtime.SaveFile.Flush();
     }
 
     /// <summary>Goes into a race and waits for the lights; false where there is no race to go into.</summary>
