@@ -2,9 +2,24 @@ using Pedalforge.Workbench.Bench;
 
 namespace Pedalforge.Tests.Game;
 
-// The benchmark's own judgement: each figure is held against its floor.
+// The benchmark's own judgement: what it times is what it says, and each figure is held against its floor.
 public sealed class BenchTests
 {
+    [Fact]
+    public void Every_save_the_bench_times_writes_the_file()
+    {
+        using var game = Driver.Start(BenchScenes.Save);
+        string path = Path.Combine(game.Folder, "save.json");
+        var written = new List<string>();
+        for (int i = 0; i < 3; i++)
+        {
+            BenchScenes.SaveOnce(game);
+            written.Add(File.ReadAllText(path));
+        }
+
+        Assert.Equal(3, written.Distinct().Count());
+    }
+
     // Each frame beside its bare frames; 200 MB after the bare frames.
     public static TheoryData<string, Action<BenchReport>, bool> Figures => new()
     {

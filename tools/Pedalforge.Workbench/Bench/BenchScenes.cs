@@ -1,5 +1,4 @@
 using Pedalforge.Game.Bike;
-using Pedalforge.Game.Services;
 using Pedalforge.Workbench.Screens;
 
 namespace Pedalforge.Workbench.Bench;
@@ -83,10 +82,11 @@ public static class BenchScenes
             game.Tap(ok).Wait(0.6f);
     }
 
-    /// <summary>Saves the progress, and writes the file as the frame ends.</summary>
+    /// <summary>Saves as the game saves when a coin is earned: the coin is booked, and the file written as the frame ends.</summary>
     public static void SaveOnce(Driver game)
     {
-        AllServices.Container.Single<ISaveLoadService>()!.SaveProgress();
+        // A save of nothing new writes nothing, so each one carries a change.
+        Wallet.Instance.Grant(CurrencyType.Coins, 1);
         game.Runtime.SaveFile.Flush();
     }
 
