@@ -14,7 +14,8 @@ public sealed class BareFrame : IDisposable
     public void Draw(SKCanvas canvas, int width, int height)
     {
         // Moved to the GPU on the first frame, and its pixels let go, as the game's raster cache does.
-        if (!picture.IsTextureBacked && canvas.Context is GRContext gpu && picture.ToTextureImage(gpu, mipmapped: false, budgeted: false) is { } texture)
+        if (!picture.IsTextureBacked && canvas.Context is GRContext gpu
+            && picture.ToTextureImage(gpu, mipmapped: false, budgeted: false) is { } texture)
         {
             picture.Dispose();
             picture = texture;
@@ -31,8 +32,8 @@ public sealed class BareFrame : IDisposable
     {
         var info = new SKImageInfo(Canvas.Width, Canvas.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
         using var surface = SKSurface.Create(info);
-        using var sky = SKShader.CreateLinearGradient(new(0, 0), new(0, Canvas.Height), [new SKColor(0x6C, 0xC4, 0xF0), new SKColor(0xD8, 0xF1, 0xFA)],
-            SKShaderTileMode.Clamp);
+        using var sky = SKShader.CreateLinearGradient(
+            new(0, 0), new(0, Canvas.Height), [new SKColor(0x6C, 0xC4, 0xF0), new SKColor(0xD8, 0xF1, 0xFA)], SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = sky };
         surface.Canvas.DrawRect(info.Rect, paint);
         return surface.Snapshot();

@@ -56,7 +56,8 @@ public sealed class BenchReport(double memoryFloor)
         else if (floor is not { } bare)
             Missing(Figure, "the bare window could not be published or did not start");
         else
-            Add(Figure, $"{game:0.00} s", $"x{StartRatio}", game <= StartRatio * bare, $"{bare:0.00} s, a bare window", $"x{game / bare:0.00}");
+            Add(Figure, $"{game:0.00} s, the median of {StartTimes.Starts}", $"x{StartRatio}", game <= StartRatio * bare,
+                $"{bare:0.00} s, a bare window", $"x{game / bare:0.00}");
     }
 
     public void Missing(string figure, string why) => Add(figure, $"not measured: {why}", "", Met: false);
@@ -64,7 +65,8 @@ public sealed class BenchReport(double memoryFloor)
     public void Print()
     {
         string[] heading = ["Figure", "Measured", "Floor", "Ratio", "Target", ""];
-        string[][] table = [heading, .. rows.Select(row => new[] { row.Figure, row.Measured, row.Floor, row.Ratio, row.Target, row.Met ? "met" : "missed" })];
+        string[][] table =
+            [heading, .. rows.Select(row => new[] { row.Figure, row.Measured, row.Floor, row.Ratio, row.Target, row.Met ? "met" : "missed" })];
         int[] widths = [.. heading.Select((_, column) => table.Max(line => line[column].Length))];
         foreach (var line in table)
             Console.WriteLine(string.Join("  ", line.Select((cell, column) => cell.PadRight(widths[column]))).TrimEnd());

@@ -10,7 +10,7 @@ namespace Pedalforge.Workbench.Bench;
 /// </summary>
 public static partial class StartTimes
 {
-    private const int Starts = 3;
+    public const int Starts = 3;
 
     /// <summary>The game's start and the bare window's, in seconds; null for one that would not start.</summary>
     public static (double? Game, double? Floor) Measure(DirectoryInfo published)
