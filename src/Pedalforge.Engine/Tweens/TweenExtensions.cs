@@ -40,8 +40,16 @@ public static class TweenExtensions
         /// <summary>Any other change: <paramref name="show"/> gets the eased share from 0 to 1.</summary>
         public Tween Animate(float seconds, Action<float> show, Ease ease = Ease.Linear) => new(node, seconds, ease, () => show);
 
-        /// <summary>Runs an action after a delay in real time, unless the node's tweens are killed first.</summary>
-        public Tween Later(float seconds, Action action) => node.Animate(seconds, static _ => { }).InRealTime().OnComplete(action);
+        /// <summary>
+        /// Runs an action after a delay in real time, unless the node's tweens are killed first: a panel's close kills its
+        /// own. The action runs in the origin it was scheduled in (<see cref="StepOrigin"/>), but is not dropped with it,
+        /// since what a node does to itself later (a hide, a fade) must happen however its panel went.
+        /// </summary>
+        public Tween Later(float seconds, Action action)
+        {
+            var origin = StepOrigin.Current;
+            return node.Animate(seconds, static _ => { }).InRealTime().OnComplete(() => origin.Run(action));
+        }
 
         /// <summary>
         /// Shakes about the present position, <paramref name="vibrato"/> times a second and ever more weakly.

@@ -8,6 +8,8 @@ namespace Pedalforge.Game.Ads;
 /// </summary>
 public sealed class Ads_Interstitial() : GameSingleton<Ads_Interstitial>(SecondCopy.TakesOver), IAdvertLoadListener, IAdvertShowListener
 {
+    protected override bool OutlivesPanels => true;
+
     public const int MaxReloads = 3;
     public const float ReloadDelay = 10;
 

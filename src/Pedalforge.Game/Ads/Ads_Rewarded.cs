@@ -8,6 +8,8 @@ namespace Pedalforge.Game.Ads;
 /// </summary>
 public sealed class Ads_Rewarded() : GameSingleton<Ads_Rewarded>(SecondCopy.TakesOver), IAdvertLoadListener, IAdvertShowListener
 {
+    protected override bool OutlivesPanels => true;
+
     private const float ConnectionWait = 0.5f;
 
     private const string _androidAdUnitId = "Rewarded_Android";

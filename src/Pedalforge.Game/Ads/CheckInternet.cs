@@ -8,6 +8,8 @@ namespace Pedalforge.Game.Ads;
 /// </summary>
 public sealed class CheckInternet() : GameSingleton<CheckInternet>
 {
+    protected override bool OutlivesPanels => true;
+
     private const float ShownFor = 1.5f;
 
     private TimedStep? probe;

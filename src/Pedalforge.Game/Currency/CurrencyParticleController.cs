@@ -5,6 +5,8 @@ namespace Pedalforge.Game.Currency;
 public sealed class CurrencyParticleController(Node layer, Func<CurrencyType, Node> counterOf)
     : Singleton<CurrencyParticleController>(SecondCopy.TakesOver)
 {
+    protected override bool OutlivesPanels => true;
+
     public const string RewardTag = "Reward";
     private const float IconSide = 52;
 

@@ -8,6 +8,8 @@ namespace Pedalforge.Game.Effects;
 /// </summary>
 public sealed class vfxController(Node layer, int startBgFx = EffectTemplates.PlaceBackground) : GameSingleton<vfxController>
 {
+    protected override bool OutlivesPanels => true;
+
     public const string EffectsTag = "Effects", FireworkTag = "Firework2", ConfettiTag = "Confeti", GodRayTag = "GodRay1";
     public const string CardsSmokeTag = "Cards_Smoke", CardTag = "CasualCard_Vfx";
 

@@ -6,6 +6,8 @@ namespace Pedalforge.Game.Infrastructure;
 /// </summary>
 public sealed class CooldownTimer : Component
 {
+    protected override bool OutlivesPanels => true;
+
     private const string Finished = "0 min";
 
     public event Action? TimerFinished;

@@ -6,6 +6,8 @@ namespace Pedalforge.Game.Infrastructure;
 /// </summary>
 public sealed class FadeManager(Node fadeGroup, Box fadeImage) : Singleton<FadeManager>(SecondCopy.TakesOver)
 {
+    protected override bool OutlivesPanels => true;
+
     public Node fadeGroup { get; } = fadeGroup;
 
     public Box fadeImage { get; } = fadeImage;

@@ -6,6 +6,8 @@ namespace Pedalforge.Game.Infrastructure;
 /// </summary>
 public sealed class ProgressSceneLoader(LoadingLayout loading) : Component
 {
+    protected override bool OutlivesPanels => true;
+
     private const float FakeFillPerSecond = 0.25f;
     private const float ReadyShare = 0.9f;
 

@@ -3,6 +3,8 @@ namespace Pedalforge.Game.Infrastructure;
 /// <summary>Moves between the main scene and the races behind a loading screen. The data stores stay as they are.</summary>
 public sealed class SceneSwitcher(Node layer) : Component
 {
+    protected override bool OutlivesPanels => true;
+
     private const float LoadedShare = 0.9f;
 
     private static readonly string[] raceHints =

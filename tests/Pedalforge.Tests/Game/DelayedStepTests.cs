@@ -1,0 +1,32 @@
+using Pedalforge.Game.Bike;
+using Pedalforge.Game.Race;
+using Pedalforge.Game.Race.Scene;
+using Pedalforge.Game.Reviews;
+using Pedalforge.Game.Services;
+using Pedalforge.Game.Stores;
+using static Pedalforge.Tests.Stores.StoreSaves;
+
+namespace Pedalforge.Tests.Game;
+
+// What is left to happen after a press: it acts on what the press chose, and not on whatever is current when it comes due.
+public sealed class DelayedStepTests
+{
+    [Fact]
+    public void A_panel_closed_by_the_player_drops_what_it_had_left_to_do_but_gives_back_its_controls()
+    {
+        using var game = Driver.Start(With(Slot.Ready, Slot.Idle).WithWallet(coins: 15400, hearts: 500));
+        var stores = game.Main.Stores;
+        game.OpenBusinessPage().Wait(1.2f);
+
+        // Bought, and closed at once: the purchase's own close, a second later, must not shut the panel opened next.
+        game.Tap(stores.stores_btn[2]).Tap(stores.storeBuyPanel.storeBuy_btn).Tap(stores.storeBuyPanel.ExitButton).Wait(0.3f)
+            .Tap(stores.stores_btn[3]).Wait(1);
+        Assert.True(stores.storeBuyPanel.IsOpen);
+        game.Tap(stores.storeBuyPanel.ExitButton).Wait(0.5f);
+
+        // Collected, and closed at once by the background: the controls that the payout held come back.
+        game.Tap(stores.stores_btn[0]).Tap(stores.storeStatusPanel.sell_btn).Wait(0.1f).TapAt(new(-900, 500)).Wait(1);
+        Assert.True(stores.newBike_btn.Interactable && stores.storeStatusPanel.sell_btn.Interactable && stores.storeStatusPanel.storeExit_btn.Interactable);
+        game.Tap(stores.newBike_btn);
+    }
+}
