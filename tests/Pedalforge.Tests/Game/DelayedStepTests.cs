@@ -29,4 +29,29 @@ public sealed class DelayedStepTests
         Assert.True(stores.newBike_btn.Interactable && stores.storeStatusPanel.sell_btn.Interactable && stores.storeStatusPanel.storeExit_btn.Interactable);
         game.Tap(stores.newBike_btn);
     }
+    [Theory]
+    [InlineData("store tile")]
+    [InlineData("race bike builder")]
+    public void An_average_still_counting_after_to_sale_is_the_launched_stores_and_no_other(string next)
+    {
+        using var game = Driver.Start(Saves.MidGame.With(progress =>
+        {
+            progress.Bike.BikePowersValues[1] = 400;
+            progress.Store.storeSlotReviewMultipliers[0] = 0.85f;
+        }));
+        var reviews = game.Main.Reviews;
+        game.OpenBusinessPage().Do(() => (StoreUIController.storeId, ReviewsController.LoadCount) = (1, 1)).Do(reviews.ReviewOn).Wait(3.5f)
+            .Tap(reviews.Layout.fastReview_btn).Wait(0.3f).Tap(reviews.Layout.next_btn).Wait(0.35f);
+        var multiplier = ItemStaticValues.GetReviewMultiplier(reviews._averageRating);
+
+        if (next == "store tile")
+            game.Tap(game.Main.Stores.stores_btn[0]);
+        else
+            game.Do(() => game.Main.Stores.RaceNewBikeOn(StoreUIController.RaceBikeSlot));
+
+        game.Wait(2).KillAndRestart();
+
+        Assert.Equal(0.85f, StoresData.Instance.storeSlotReviewMultipliers[0]);
+        Assert.Equal(multiplier, StoresData.Instance.storeSlotReviewMultipliers[1]);
+    }
 }
