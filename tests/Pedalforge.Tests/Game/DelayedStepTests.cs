@@ -54,4 +54,29 @@ public sealed class DelayedStepTests
         Assert.Equal(0.85f, StoresData.Instance.storeSlotReviewMultipliers[0]);
         Assert.Equal(multiplier, StoresData.Instance.storeSlotReviewMultipliers[1]);
     }
+    [Theory]
+    [InlineData("race, close, race")]
+    [InlineData("another track's rest ends")]
+    public void A_launched_race_runs_on_the_track_picked_and_spends_only_that_one(string meanwhile)
+    {
+        using var game = Driver.Start(Saves.AfterTutorial.WithTrophies(65).WithPreferences(preferences =>
+        {
+            preferences.SetInt(BeforeRaceStartController.LeftRacesKey(1), 2);
+            preferences.SetInt(BeforeRaceStartController.LeftRacesKey(2), 0);
+        }));
+        var (trek, panel) = (game.Main.Trek, game.Main.Trek.StartPanel);
+        game.Wait(1).Tap(trek.startRace_btn).Wait(0.6f).Tap(panel.tracks[1].TileButton).Wait(0.6f);
+        Assert.True(trek.BeforeRaceStart.trackTimers[2].isRunning);
+
+        game.Tap(panel.startNpcRace_btn).Wait(0.05f);
+        if (meanwhile == "race, close, race")
+            game.Tap(panel.exitStartRace_btn).Wait(0.05f).Tap(trek.startRace_btn);
+        else
+            game.Do(() => trek.BeforeRaceStart.trackTimers[2].DecreaseTimeExternally(int.MaxValue / 2));
+
+        game.WaitUntil(() => game.Runtime.Scenes.Active is NpcRaceScene, timeout: 10).Wait(0.5f);
+
+        Assert.Equal(1, ItemStaticRaceValues.RaceTrackIndex);
+        Assert.Equal(1, Saved.Preferences.GetInt(BeforeRaceStartController.LeftRacesKey(1)));
+    }
 }
