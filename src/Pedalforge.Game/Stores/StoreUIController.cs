@@ -353,6 +353,11 @@ public sealed class StoreUIController(MainScene main) : GameComponent
 
     public void OpenNewBike(int store)
     {
+        // A share markets the bike it pictured: one that never went on sale (left in the builder, or the game closed on the
+        // way to the sale) takes its bonus with it, and the new build starts without.
+        if (IsIdle(store))
+            Stores.storeSlotMarketingMultipliers[store] = 1;
+
         OpenWorkshop(isRaceBike: false);
         main.Sales.GetMarketRequirement();
         Workshop.bikeBuildStore_img.Sprite = storeIconSprites[store];

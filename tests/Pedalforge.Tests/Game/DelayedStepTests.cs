@@ -29,6 +29,7 @@ public sealed class DelayedStepTests
         Assert.True(stores.newBike_btn.Interactable && stores.storeStatusPanel.sell_btn.Interactable && stores.storeStatusPanel.storeExit_btn.Interactable);
         game.Tap(stores.newBike_btn);
     }
+
     [Theory]
     [InlineData("store tile")]
     [InlineData("race bike builder")]
@@ -54,6 +55,7 @@ public sealed class DelayedStepTests
         Assert.Equal(0.85f, StoresData.Instance.storeSlotReviewMultipliers[0]);
         Assert.Equal(multiplier, StoresData.Instance.storeSlotReviewMultipliers[1]);
     }
+
     [Theory]
     [InlineData("race, close, race")]
     [InlineData("another track's rest ends")]
@@ -78,5 +80,26 @@ public sealed class DelayedStepTests
 
         Assert.Equal(1, ItemStaticRaceValues.RaceTrackIndex);
         Assert.Equal(1, Saved.Preferences.GetInt(BeforeRaceStartController.LeftRacesKey(1)));
+    }
+
+    [Theory]
+    [InlineData("killed in the ride")]
+    [InlineData("shared, back and left")]
+    public void A_share_whose_launch_never_came_does_not_market_the_next_bike(string how)
+    {
+        using var game = Driver.Start(Saves.MidGame);
+        var (share, sheet, workshop) = (game.Main.Share.Layout, game.Main.Share.Sheet, game.Main.Stores.Workshop);
+        game.OpenBusinessPage().OpenBuilder(1)
+            .Tap(share.takePicture_btn).Wait(1.2f).Tap(share.sharePicture_btn).Tap(sheet.save_btn).Tap(sheet.done_btn).Wait(0.5f);
+        Assert.Equal(1.5f, StoresData.Instance.storeSlotMarketingMultipliers[1]);
+
+        if (how == "killed in the ride")
+            game.Tap(share.shareNext_btn).Wait(1).KillAndRestart().OpenBusinessPage();
+        else
+            game.Tap(share.shareBack_btn).Wait(1).Tap(workshop.newBikeExit_btn).Wait(1);
+
+        game.OpenBuilder(1);
+
+        Assert.Equal(1f, StoresData.Instance.storeSlotMarketingMultipliers[1]);
     }
 }
