@@ -1,5 +1,6 @@
 using Pedalforge.Engine.Localisation;
 using Pedalforge.Engine.Scenes;
+using Pedalforge.Game.Bike;
 using Pedalforge.Game.Reviews;
 
 namespace Pedalforge.Tests.Guidance;
@@ -53,6 +54,25 @@ public sealed class TutorialGuidanceTests
         Assert.Equal(Array.IndexOf(Chain, lastDone) == Chain.Length - 1, TutorialsData.Instance.isTutFinished);
 
         bool IsPointing() => popUps.Secretary.IsOpen || TutorialHand.Instance.Hands.Any(hand => hand.IsShowing);
+    }
+
+    [Fact]
+    public void After_the_first_part_the_hand_shows_the_way_out_of_the_parts_shop_to_the_race_bike()
+    {
+        using var game = Driver.Start(DoneUpTo("isTutBackpackCollected").WithWallet(keys: 5));
+        var main = game.Main;
+        game.WaitUntil(() => main.PopUps.Secretary.IsOpen).Wait(0.8f).Tap(main.PopUps.Secretary.OkButton).FollowHand();
+        game.WaitUntil(() => main.PopUps.Secretary.IsOpen).Wait(0.8f).Tap(main.PopUps.Secretary.OkButton).FollowHand();
+        Assert.True(TutorialsData.Instance.isTutUnlockBikeItem);
+
+        // The race bike is the next step, and the shop hides it: the hand shows the way back, and there the bike.
+        var part = main.Layers.Tree().OfType<PartPanel>().Single(panel => panel.IsOpen);
+        game.Wait(0.5f).Tap(part.upgradePanelExit_btn);
+        game.WaitUntil(() => IsShowingOn(main.PartsShop.partsSetNext_btn), timeout: 15);
+        Assert.DoesNotContain(TutorialHand.Instance.Hands, hand => hand.Anchor == main.Workshop.raceNewBikeBg_btn);
+
+        game.FollowHand().WaitUntil(() => IsShowingOn(main.Workshop.raceNewBikeBg_btn), timeout: 3);
+        Assert.False(TutorialHand.Instance.IsOn(main.PartsShop.partsSetNext_btn));
     }
 
     [Fact]
