@@ -55,8 +55,9 @@ public sealed partial class PopUpPanelsController
         if (!done.isTutRaceMechanic && done.isTutRaceStarted && done.isTutRaceTrophies)
             SecretaryOn(SecretaryState.TutRaceMechanic);
 
-        // The first backpack is pointed at until it has been opened: its panel may have been closed without activating it.
-        if (!done.isTutBackpackCollected && done.isTutRaceTrophies && done.isTutRaceMechanic)
+        // The first backpack is pointed at from the trophies on, in the same pass as the race mechanic's dialog, and until it
+        // has been opened: its panel may have been closed without activating it.
+        if (!done.isTutBackpackCollected && done.isTutRaceTrophies)
             main.BackpackSlots.BackpackTutOn();
 
         if (!done.isTutOpenBikePartsShop && done.isTutBackpackCollected)

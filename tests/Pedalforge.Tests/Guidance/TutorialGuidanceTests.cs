@@ -57,6 +57,23 @@ public sealed class TutorialGuidanceTests
     }
 
     [Fact]
+    public void One_pass_after_the_trophies_asks_for_the_race_mechanic_and_points_at_the_first_backpack()
+    {
+        using var game = Driver.Start(DoneUpTo("isTutRaceTrophies").With(progress => progress.Sponsors.isSlotsOccupied[0] = true));
+        var (popUps, slots) = (game.Main.PopUps, game.Main.BackpackSlots);
+
+        game.Wait(3);
+
+        Assert.True(popUps.Secretary.IsOpen);
+        Assert.Equal(Localiser.Translate("Secretary_Tut_Header_RaceMechanic"), popUps.Secretary.Title.Text);
+        Assert.True(TutorialHand.Instance.IsOn(slots.Layout.slots[0]));
+
+        // The dialog stays in front of the hand, and its Ok leads on to the hire.
+        game.Tap(popUps.Secretary.OkButton).Wait(1);
+        Assert.True(IsShowingOn(game.Main.Workshop.raceMechanic_btns[0]));
+    }
+
+    [Fact]
     public void After_the_first_part_the_hand_shows_the_way_out_of_the_parts_shop_to_the_race_bike()
     {
         using var game = Driver.Start(DoneUpTo("isTutBackpackCollected").WithWallet(keys: 5));
