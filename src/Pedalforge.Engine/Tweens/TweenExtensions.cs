@@ -42,13 +42,14 @@ public static class TweenExtensions
 
         /// <summary>
         /// Runs an action after a delay in real time, unless the node's tweens are killed first: a panel's close kills its
-        /// own. The action runs in the origin it was scheduled in (<see cref="StepOrigin"/>), but is not dropped with it,
-        /// since what a node does to itself later (a hide, a fade) must happen however its panel went.
+        /// own. It is not dropped with the panel it began on (<see cref="StepOrigin"/>), since what a node does to itself
+        /// later (a hide, a fade) must happen however that panel went; it runs in that origin while the panel is open, and
+        /// on its own once it has closed.
         /// </summary>
         public Tween Later(float seconds, Action action)
         {
             var origin = StepOrigin.Current;
-            return node.Animate(seconds, static _ => { }).InRealTime().OnComplete(() => origin.Run(action));
+            return node.Animate(seconds, static _ => { }).InRealTime().OnComplete(() => (origin.IsClosed ? default : origin).Run(action));
         }
 
         /// <summary>
