@@ -8,8 +8,6 @@ namespace Pedalforge.Game.Ads;
 /// </summary>
 public sealed class Ads_Interstitial() : GameSingleton<Ads_Interstitial>(SecondCopy.TakesOver), IAdvertLoadListener, IAdvertShowListener
 {
-    protected override bool OutlivesPanels => true;
-
     public const int MaxReloads = 3;
     public const float ReloadDelay = 10;
 
@@ -21,6 +19,8 @@ public sealed class Ads_Interstitial() : GameSingleton<Ads_Interstitial>(SecondC
     public string _adUnitId { get; } = OperatingSystem.IsIOS() ? _iOSAdUnitId : _androidAdUnitId;
 
     private static IAdverts Adverts => Runtime.Current.Platform.Adverts;
+
+    protected override bool OutlivesPanels => true;
 
     public void LoadAd()
     {

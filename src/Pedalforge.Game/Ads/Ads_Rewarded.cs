@@ -8,8 +8,6 @@ namespace Pedalforge.Game.Ads;
 /// </summary>
 public sealed class Ads_Rewarded() : GameSingleton<Ads_Rewarded>(SecondCopy.TakesOver), IAdvertLoadListener, IAdvertShowListener
 {
-    protected override bool OutlivesPanels => true;
-
     private const float ConnectionWait = 0.5f;
 
     private const string _androidAdUnitId = "Rewarded_Android";
@@ -24,6 +22,8 @@ public sealed class Ads_Rewarded() : GameSingleton<Ads_Rewarded>(SecondCopy.Take
     public bool IsBusy { get; private set; }
 
     private static IAdverts Adverts => Runtime.Current.Platform.Adverts;
+
+    protected override bool OutlivesPanels => true;
 
     public void LoadAd()
     {

@@ -5,8 +5,6 @@ namespace Pedalforge.Game.Currency;
 public sealed class CurrencyParticleController(Node layer, Func<CurrencyType, Node> counterOf)
     : Singleton<CurrencyParticleController>(SecondCopy.TakesOver)
 {
-    protected override bool OutlivesPanels => true;
-
     public const string RewardTag = "Reward";
     private const float IconSide = 52;
 
@@ -14,6 +12,8 @@ public sealed class CurrencyParticleController(Node layer, Func<CurrencyType, No
     public float movementSpeed { get; init; } = 900;
 
     public float instantiationInterval { get; init; } = 0.1f;
+
+    protected override bool OutlivesPanels => true;
 
     /// <summary>Sends icons from a point on the canvas to <paramref name="target"/>, or else to their currency's counter.</summary>
     public void ActivateReward(Vector2 activationPosition, CurrencyType currType, int numberOfCoins, Node? target = null, float? speed = null)

@@ -8,8 +8,6 @@ namespace Pedalforge.Game.Effects;
 /// </summary>
 public sealed class vfxController(Node layer, int startBgFx = EffectTemplates.PlaceBackground) : GameSingleton<vfxController>
 {
-    protected override bool OutlivesPanels => true;
-
     public const string EffectsTag = "Effects", FireworkTag = "Firework2", ConfettiTag = "Confeti", GodRayTag = "GodRay1";
     public const string CardsSmokeTag = "Cards_Smoke", CardTag = "CasualCard_Vfx";
 
@@ -27,6 +25,8 @@ public sealed class vfxController(Node layer, int startBgFx = EffectTemplates.Pl
 
     /// <summary>What the last removal found.</summary>
     public IReadOnlyList<Node> DesStarFxObjs { get; private set; } = [];
+
+    protected override bool OutlivesPanels => true;
 
     public void PlayStarFX()
     {

@@ -3,11 +3,11 @@ namespace Pedalforge.Game.Infrastructure;
 /// <summary>Keeps a second, hasty tap off a button that starts something: after a tap it rests for half a second.</summary>
 public sealed class ButtonMissClick : Component
 {
-    protected override bool OutlivesPanels => true;
-
     public const float RestSeconds = 0.5f;
 
     private Button Button => (Button)Node;
+
+    protected override bool OutlivesPanels => true;
 
     /// <summary>Guards a button: every tap that goes through makes it rest.</summary>
     public static T On<T>(T button)

@@ -6,8 +6,6 @@ namespace Pedalforge.Game.Infrastructure;
 /// </summary>
 public sealed class CooldownTimer : Component
 {
-    protected override bool OutlivesPanels => true;
-
     private const string Finished = "0 min";
 
     public event Action? TimerFinished;
@@ -29,6 +27,8 @@ public sealed class CooldownTimer : Component
     public string timeLeftSelling { get; private set; } = Finished;
 
     public bool isTutRunning { get; private set; }
+
+    protected override bool OutlivesPanels => true;
 
     public static string FormatTimeLeft(TimeSpan timeLeft) => timeLeft switch
     {

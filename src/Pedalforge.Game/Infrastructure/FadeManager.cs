@@ -6,8 +6,6 @@ namespace Pedalforge.Game.Infrastructure;
 /// </summary>
 public sealed class FadeManager(Node fadeGroup, Box fadeImage) : Singleton<FadeManager>(SecondCopy.TakesOver)
 {
-    protected override bool OutlivesPanels => true;
-
     public Node fadeGroup { get; } = fadeGroup;
 
     public Box fadeImage { get; } = fadeImage;
@@ -17,6 +15,8 @@ public sealed class FadeManager(Node fadeGroup, Box fadeImage) : Singleton<FadeM
     public float startFadeTime { get; init; } = 1.5f;
 
     public Colour startFadeColor { get; init; } = Colour.Black;
+
+    protected override bool OutlivesPanels => true;
 
     /// <summary>A screen-wide fade that keeps to the persistent layer; the fade itself blocks taps while it shows.</summary>
     public static FadeManager Create()

@@ -3,9 +3,9 @@ namespace Pedalforge.Game.Infrastructure;
 /// <summary>Outlives scenes and drives start-up. Destroying it lets the next <see cref="GameRunner"/> start over.</summary>
 public sealed class GameBootstrapper : Singleton<GameBootstrapper>
 {
-    protected override bool OutlivesPanels => true;
-
     private Game? _game;
+
+    protected override bool OutlivesPanels => true;
 
     protected override void Awake()
     {

@@ -3,9 +3,9 @@ namespace Pedalforge.Game.Infrastructure;
 /// <summary>The title picture that hides the main scene while it sets itself up.</summary>
 public sealed class InitialCurtain() : Singleton<InitialCurtain>(SecondCopy.TakesOver)
 {
-    protected override bool OutlivesPanels => true;
-
     private const int FadeSteps = 10;
+
+    protected override bool OutlivesPanels => true;
 
     public void Show() => (Node.Active, Node.Alpha) = (true, 1);
 

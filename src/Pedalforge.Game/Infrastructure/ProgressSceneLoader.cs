@@ -6,8 +6,6 @@ namespace Pedalforge.Game.Infrastructure;
 /// </summary>
 public sealed class ProgressSceneLoader(LoadingLayout loading) : Component
 {
-    protected override bool OutlivesPanels => true;
-
     private const float FakeFillPerSecond = 0.25f;
     private const float ReadyShare = 0.9f;
 
@@ -24,6 +22,8 @@ public sealed class ProgressSceneLoader(LoadingLayout loading) : Component
     public float _target { get; private set; }
 
     public bool _isProgressFinished { get; private set; } = true;
+
+    protected override bool OutlivesPanels => true;
 
     protected override void Start()
     {

@@ -3,8 +3,6 @@ namespace Pedalforge.Game.Infrastructure;
 /// <summary>Moves between the main scene and the races behind a loading screen. The data stores stay as they are.</summary>
 public sealed class SceneSwitcher(Node layer) : Component
 {
-    protected override bool OutlivesPanels => true;
-
     private const float LoadedShare = 0.9f;
 
     private static readonly string[] raceHints =
@@ -28,6 +26,8 @@ public sealed class SceneSwitcher(Node layer) : Component
     public LoadingLayout Layout { get; } = layer.Add(new LoadingLayout().Hidden());
 
     public bool IsSwitching => Layout.Active;
+
+    protected override bool OutlivesPanels => true;
 
     public void StartNpcRaceSceneLoading() => Switch(SceneNames.NpcRace, isMultiplayer: false);
 
