@@ -15,6 +15,7 @@ public sealed class Input
     private readonly HashSet<Key> wentUp = [];
     private Vector2? mouse;
     private Button? hovered;
+    private readonly Queue<(Vector2 Point, double Time)> recentPresses = [];
 
     internal Input(Node root) => this.root = root;
 
@@ -38,12 +39,24 @@ public sealed class Input
 
     public Node? NodeAt(Vector2 point, Node? ignored = null) => Canvas.Bounds.Contains(point) ? root.HitTest(point, ignored) : null;
 
+    /// <summary>
+    /// Whether a press on the control would take it now: it can be pressed, what holds it has finished opening, and it has
+    /// not just appeared under the last press.
+    /// </summary>
+    public bool Takes(Button control) =>
+        control.CanBePressed && !control.IsSettlingInTree && !control.IsNewUnder(recentPresses);
+
     public void PointerDown(long pointer, Vector2 point)
     {
         if (touches.Remove(pointer, out var lost))
             lost.End(null);
 
-        var touch = touches[pointer] = new Touch(point, NodeAt(point));
+        var hit = NodeAt(point);
+        var touch = touches[pointer] = new Touch(point, hit, Nearest<Button>(hit) is { } control && Takes(control) ? control : null);
+        while (recentPresses.TryPeek(out var press) && Clock.RealTime - press.Time > 2 * Button.SettleSeconds)
+            recentPresses.Dequeue();
+
+        recentPresses.Enqueue((point, Clock.RealTime));
         touch.Begin();
     }
 

@@ -41,7 +41,8 @@ public static class TweenExtensions
         public Tween Animate(float seconds, Action<float> show, Ease ease = Ease.Linear) => new(node, seconds, ease, () => show);
 
         /// <summary>Runs an action after a delay in real time, unless the node's tweens are killed first.</summary>
-        public Tween Later(float seconds, Action action) => node.Animate(seconds, static _ => { }).InRealTime().OnComplete(action);
+        public Tween Later(float seconds, Action action) =>
+            new Tween(node, seconds, Ease.Linear, static () => static _ => { }) { IsTimer = true }.InRealTime().OnComplete(action);
 
         /// <summary>
         /// Shakes about the present position, <paramref name="vibrato"/> times a second and ever more weakly.
@@ -67,6 +68,9 @@ public static class TweenExtensions
         });
 
         public void KillTweens() => Runtime.Current.Tweens.Of(node).ForEach(tween => tween.Kill());
+
+        /// <summary>Whether a tween started in frame <paramref name="frame"/> still moves this node or one below it towards its end.</summary>
+        public bool IsMovingSince(long frame) => Runtime.Current.Tweens.AnyMovingWithin(node, frame);
 
         public void CompleteTweens() => Runtime.Current.Tweens.Of(node).ForEach(tween => tween.Complete());
     }

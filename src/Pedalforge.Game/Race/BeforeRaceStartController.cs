@@ -27,7 +27,6 @@ public sealed class BeforeRaceStartController(MainScene main, RaceStartLayout la
     private int _highestTrackIndex;
     private int _heartPrice;
     private int _currentSpeedUpTimeTrackIndex;
-    private bool isLaunching;
 
     public List<CooldownTimer> trackTimers { get; } = [];
 
@@ -52,10 +51,6 @@ public sealed class BeforeRaceStartController(MainScene main, RaceStartLayout la
 
     public void ChangeTrack(int trackIndex)
     {
-        // The launched race keeps its track: another tile tapped before the scene goes would race one track on another's count.
-        if (isLaunching)
-            return;
-
         if (trackIndex != HighestUnlockedTrackIndex() && LeftRaces(trackIndex) < 1)
         {
             SpeedUpPanelOn(trackIndex);
@@ -69,10 +64,6 @@ public sealed class BeforeRaceStartController(MainScene main, RaceStartLayout la
 
     public void OpenTraining()
     {
-        if (isLaunching)
-            return;
-
-        isLaunching = true;
         SoundManager.PlaySound(Sound.ButtonClick3, Sound.PanelOn);
         main.PopUps.HideReminderAtOnce();
         if (!Tutorials.isTutRaceStarted)
@@ -88,11 +79,6 @@ public sealed class BeforeRaceStartController(MainScene main, RaceStartLayout la
 
     public void OpenNpcRace()
     {
-        // A second press before the scene goes must not use up another race of the track.
-        if (isLaunching)
-            return;
-
-        isLaunching = true;
         SoundManager.PlaySound(Sound.ButtonClick3, Sound.PanelOn);
         main.DailyOffer.GiftBoxStopShake();
         main.PopUps.HideReminderAtOnce();
@@ -231,7 +217,6 @@ public sealed class BeforeRaceStartController(MainScene main, RaceStartLayout la
 
     protected override void OnEnable()
     {
-        isLaunching = false;
         for (int track = 0; track < TrackCount; track++)
             trackTimers[track].TimerFinished += timerFinished[track];
 
@@ -262,7 +247,7 @@ public sealed class BeforeRaceStartController(MainScene main, RaceStartLayout la
     private static Sprite TrackIcon(int track) => Sprite.Load($"scenery/{track}/thumbnail");
 
     // The switcher outlives the panel, so a close in the meantime cannot hold back the launch that the tap began.
-    private void LaunchSoon(Action switchScene) => main.SceneSwitcher.Wait(0.3f, switchScene);
+    private void LaunchSoon(Action switchScene) => main.SceneSwitcher.SwitchSoon(switchScene);
 
     private void TimerDataLoad()
     {

@@ -107,7 +107,8 @@ public sealed class StoreTests
         if (first == "buy")
             game.Tap(stores.stores_btn[2]).Tap(stores.storeBuyPanel.storeBuy_btn).Tap(stores.storeBuyPanel.ExitButton).Wait(0.3f).Tap(stores.stores_btn[3]);
         else
-            game.Tap(stores.stores_btn[0]).Tap(stores.storeStatusPanel.sell_btn).TapAt(new(-900, 500)).Wait(0.1f).Tap(stores.stores_btn[1]);
+            game.Tap(stores.stores_btn[0]).Tap(stores.storeStatusPanel.sell_btn)
+                .WaitUntil(() => game.Runtime.Input.Takes(stores.storeStatusPanel.blackBg_btn)).TapAt(new(-900, 500)).Tap(stores.stores_btn[1]);
 
         game.Wait(1);
         var (panel, title) = first == "buy" ? ((Popup)stores.storeBuyPanel, stores.storeBuyPanel.storeName_txt) : (stores.storeStatusPanel, stores.storeStatusPanel.Title);
@@ -116,15 +117,15 @@ public sealed class StoreTests
     }
 
     [Fact]
-    public void The_race_bike_workshop_opened_again_as_it_closes_keeps_the_company_header_hidden()
+    public void The_race_bike_workshop_tapped_as_it_closes_stays_closed_under_the_company_header()
     {
         using var game = Driver.Start(Saves.MidGame);
         var (workshop, open) = (game.Main.Stores.Workshop, game.Main.Workshop.raceNewBikeBg_btn);
 
-        game.Wait(1.5f).Tap(open).Wait(3).Tap(workshop.newBikeExit_btn).WaitUntil(() => game.CanTap(open), timeout: 0.25f).TapAt(open.CanvasPosition).Wait(1);
+        game.Wait(1.5f).Tap(open).Wait(3).Tap(workshop.newBikeExit_btn).Wait(0.1f).TapAt(open.CanvasPosition).Wait(1);
 
-        Assert.True(workshop.IsOpen);
-        Assert.False(game.Main.Company.Header.Active);
+        Assert.False(workshop.IsOpen);
+        Assert.True(game.Main.Company.Header.Active);
     }
 
     [Fact]

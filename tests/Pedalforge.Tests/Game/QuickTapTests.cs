@@ -1,0 +1,88 @@
+using Pedalforge.Game.Bike;
+using Pedalforge.Game.Look;
+using Pedalforge.Game.Staff;
+
+namespace Pedalforge.Tests.Game;
+
+// Clicks as a quick hand gives them in the window, on panels and scenes that are still opening, closing or changing.
+public sealed class QuickTapTests
+{
+    public enum Opener
+    {
+        Hire,
+        Mechanic,
+        ChooseATask,
+    }
+
+    [Theory]
+    [InlineData(Opener.Hire, 2)]
+    [InlineData(Opener.Mechanic, 2)]
+    [InlineData(Opener.ChooseATask, 2)]
+    [InlineData(Opener.ChooseATask, 3)]
+    public void A_panel_opened_by_a_quick_double_or_triple_tap_stays_open(Opener opener, int taps)
+    {
+        using var game = Driver.Start(Saves.MidGame);
+        var staff = game.Main.Employees;
+        game.OpenBusinessPage().Wait(0.5f);
+
+        Popup panel = opener switch
+        {
+            Opener.Hire => staff.HirePanel,
+            Opener.Mechanic => staff.employeeInterface_Panel,
+            _ => staff.mechanicAndManagerTaskPanel,
+        };
+        if (opener == Opener.ChooseATask)
+            game.Tap(staff.mechanic_btns[0]).QuickTaps(staff.employeeInterface_Panel.completeTaskNow_btn, taps);
+        else
+            game.QuickTaps(staff.mechanic_btns[opener == Opener.Hire ? 1 : 0], taps);
+
+        game.Wait(1.5f);
+        Assert.True(panel.IsOpen);
+    }
+
+    [Fact]
+    public void A_second_tap_on_the_secretarys_ok_falls_on_the_closing_dialog_not_on_the_part_beneath()
+    {
+        using var game = Driver.Start(Saves.AfterTutorial);
+        game.Do(() => TutorialsData.Instance.isTutUnlockBikeItem = TutorialsData.Instance.isTutOpenBikePartsShop = false);
+
+        game.OpenPartsShop().WaitUntil(() => game.Main.PopUps.Secretary.IsOpen).QuickTaps(game.Main.PopUps.Secretary.OkButton).Wait(1);
+
+        Assert.DoesNotContain(game.Main.Layers.Tree(), node => node is PartPanel { IsOpen: true });
+        Assert.False(TutorialsData.Instance.isTutUnlockBikeItem);
+        Assert.Contains(TutorialHand.Instance.Hands, hand => hand.IsShowing && hand.Anchor == game.Main.PartsShop.TutorialCard);
+    }
+
+    [Fact]
+    public void A_double_tap_on_finish_now_finishes_the_task_and_leaves_its_claim_to_a_tap_of_its_own()
+    {
+        using var game = Driver.Start(Saves.MidGame.With(progress =>
+        {
+            progress.Factory.factoryLevel = 1;
+            var staff = progress.Employees;
+            (staff.MechanicSlotHiredStatus[2, 1], staff.MechanicSlotStatus[2], staff.MechanicSlotBusy[2, 3]) = (true, true, 2);
+            (staff.MechanicTimerIsRunning[2], staff.MechanicSlotTimerEndTime[2]) = (true, HandClock.Start.AddMinutes(30));
+        }));
+        var (card, row) = (game.Main.Employees.employeeInterface_Panel, game.Main.Tasks.Rows);
+        game.OpenBusinessPage().Wait(1.2f).Tap(game.Main.Employees.mechanic_btns[0]).Tap(card.completeTaskNow_btn).Wait(1);
+        Assert.True(row[3].completeTaskNowPrice_go.Active);
+
+        game.QuickTaps(row[3].selectCompleteCollect_btn).Wait(1.2f);
+
+        Assert.Equal(2, EmployeesData.Instance.MechanicSlotTaskReady[2, 3]);
+        Assert.Equal(640, game.Balance(CurrencyType.Dp));
+        Assert.True(row[3].collectReward_go.Active);
+    }
+
+    [Fact]
+    public void A_double_tap_on_the_intros_next_turns_one_page()
+    {
+        using var game = Driver.Start();
+        var intro = game.Main.PopUps.Intro!.Layout;
+
+        game.QuickTaps(intro.NextButton).Wait(0.5f);
+
+        Assert.True(intro.main_txt.Active);
+        Assert.False(game.Main.CompanyPanel.Layout.IsOpen);
+    }
+}
