@@ -162,6 +162,24 @@ public sealed class StoreTests
     }
 
     [Fact]
+    public void A_sale_that_ended_during_a_race_is_collected_not_finished_for_a_heart_before_the_timers_are_restored()
+    {
+        using var game = Driver.Start(With(Slot.Selling, Slot.Idle, secondsLeft: 600));
+        int matched = BikeData.Instance.MatchedItemsAmount[0];
+        game.Do(() => game.Runtime.Scenes.Load(SceneNames.NpcRace)).WaitUntil(() => game.Runtime.Scenes.Active is not MainScene);
+        game.JumpClock(TimeSpan.FromMinutes(20)).Do(() => game.Runtime.Scenes.Load(SceneNames.Main)).WaitUntil(() => game.Runtime.Scenes.Active is MainScene);
+        var (stores, panel) = (game.Main.Stores, game.Main.Stores.storeStatusPanel);
+
+        game.Tap(game.Main.Home.Layout.business_btn).Tap(stores.stores_btn[0]);
+        Assert.True(panel.collectFace.Active);
+
+        game.Tap(panel.sell_btn).Wait(3);
+        Assert.Equal(320 + matched, game.Balance(CurrencyType.Hearts));
+        Assert.False(StoresData.Instance.isStoreReadyToCollect[0]);
+        Assert.False(game.Main.StoreSlots.IsSelling(0));
+    }
+
+    [Fact]
     public void A_running_sale_counts_as_selling_before_the_timers_are_restored()
     {
         using var game = new Driver();
