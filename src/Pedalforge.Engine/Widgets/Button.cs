@@ -101,13 +101,13 @@ public class Button : Node
     /// Whether it has appeared so lately, where the finger had just pressed, that a press there would be the same finger's
     /// second tap on what was there before: Collect in place of "Finish now", or the Next of a page that has just turned.
     /// </summary>
-    internal bool IsNewUnder(IEnumerable<(Vector2 Point, double Time)> presses)
+    internal bool IsNewUnder(IEnumerable<(Vector2 Point, double Time, Button? Control)> presses)
     {
         if (Clock.RealTime - ShownAt >= SettleSeconds)
             return false;
 
         var bounds = CanvasBounds;
-        foreach (var (point, time) in presses)
+        foreach (var (point, time, _) in presses)
         {
             if (time <= ShownAt && time >= ShownAt - SettleSeconds && bounds.Contains(point))
                 return true;

@@ -54,6 +54,18 @@ public sealed class QuickTapTests
     }
 
     [Fact]
+    public void A_second_tap_on_the_claimed_gift_box_does_not_reach_the_factory_behind_it()
+    {
+        using var game = Driver.Start(Saves.MidGame);
+        game.OpenBusinessPage().Wait(1);
+
+        game.QuickTaps(game.Main.DailyOffer.Layout.giftBoxReady).Wait(1);
+
+        Assert.False(game.Main.DailyOffer.Layout.giftBoxReady.Active);
+        Assert.False(game.Main.Factory.upgradeFactory_Panel.IsOpen);
+    }
+
+    [Fact]
     public void A_double_tap_on_finish_now_finishes_the_task_and_leaves_its_claim_to_a_tap_of_its_own()
     {
         using var game = Driver.Start(Saves.MidGame.With(progress =>
