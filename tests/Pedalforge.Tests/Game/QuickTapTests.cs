@@ -40,17 +40,34 @@ public sealed class QuickTapTests
         Assert.True(panel.IsOpen);
     }
 
-    [Fact]
-    public void A_second_tap_on_the_secretarys_ok_falls_on_the_closing_dialog_not_on_the_part_beneath()
+    // The dialog takes 0.6 s to go; the later tap comes after a button that has just come up would take one again.
+    [Theory]
+    [InlineData(0.07f)]
+    [InlineData(0.4f)]
+    public void A_second_tap_on_the_secretarys_ok_falls_on_the_closing_dialog_not_on_the_part_beneath(float apart)
     {
         using var game = Driver.Start(Saves.AfterTutorial);
         game.Do(() => TutorialsData.Instance.isTutUnlockBikeItem = TutorialsData.Instance.isTutOpenBikePartsShop = false);
 
-        game.OpenPartsShop().WaitUntil(() => game.Main.PopUps.Secretary.IsOpen).QuickTaps(game.Main.PopUps.Secretary.OkButton).Wait(1);
+        game.OpenPartsShop().WaitUntil(() => game.Main.PopUps.Secretary.IsOpen).QuickTaps(game.Main.PopUps.Secretary.OkButton, apart: apart).Wait(1);
 
         Assert.DoesNotContain(game.Main.Layers.Tree(), node => node is PartPanel { IsOpen: true });
         Assert.False(TutorialsData.Instance.isTutUnlockBikeItem);
         Assert.Contains(TutorialHand.Instance.Hands, hand => hand.IsShowing && hand.Anchor == game.Main.PartsShop.TutorialCard);
+    }
+
+    [Fact]
+    public void A_second_tap_on_a_task_claim_falls_on_the_closing_card_not_on_the_store_beneath()
+    {
+        using var game = Driver.Start(Saves.MidGame.With(progress => progress.Employees.MechanicSlotTaskReady[0, 1] = 1));
+        var card = game.Main.Employees.employeeInterface_Panel;
+        game.OpenBusinessPage().Wait(1).Tap(game.Main.Employees.mechanic_btns[0]);
+
+        game.QuickTaps(card.completeTaskNow_btn).Wait(1);
+
+        Assert.Equal(0, EmployeesData.Instance.MechanicSlotTaskReady[0, 1]);
+        Assert.False(card.IsOpen);
+        Assert.False(game.Main.Stores.storeBuyPanel.IsOpen);
     }
 
     [Fact]
