@@ -3,9 +3,10 @@ namespace Pedalforge.Game.Look;
 /// <summary>
 /// Anything that opens over a dark background of its own. Until its opening has played out, and from the moment it starts
 /// closing until it has gone, its controls are deaf and its background takes every tap, so that a quick second press neither
-/// shuts what is opening nor reaches what lies beneath. Opening it again cancels the pending hide.
+/// shuts what is opening nor reaches what lies beneath. Opening it again cancels the pending hide. What its controls schedule
+/// for later ends with its close (<see cref="StepOrigin"/>).
 /// </summary>
-public class Popup : Node
+public class Popup : Node, IPanel
 {
     private readonly Box dim = new(Palette.Dim) { Size = Canvas.Size };
     private long openedIn = -1;
@@ -27,6 +28,10 @@ public class Popup : Node
     /// <summary>Open, and still playing what it started as it opened.</summary>
     public override bool IsSettling => IsOpen && this.IsMovingSince(openedIn);
 
+    public int Closings { get; private set; }
+
+    public long ClosedByPress { get; private set; }
+
     /// <summary>Shows it above its siblings and returns the body to be tweened: <c>panel.Open().MoveYTo(0, 0.8f)</c>.</summary>
     public Node Open()
     {
@@ -46,6 +51,9 @@ public class Popup : Node
     {
         this.KillTweens();
         Body.KillTweens();
+        if (IsOpen)
+            (Closings, ClosedByPress) = (Closings + 1, StepOrigin.Current.Press);
+
         (IsOpen, Locked, dim.Active) = (false, true, false);
         if (hideAfter > 0)
             this.Later(hideAfter, () => Active = false);
