@@ -82,8 +82,10 @@ public sealed class QuickTapTests
         Assert.False(game.Main.Factory.upgradeFactory_Panel.IsOpen);
     }
 
-    [Fact]
-    public void A_double_tap_on_finish_now_finishes_the_task_and_leaves_its_claim_to_a_tap_of_its_own()
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_double_or_triple_tap_on_finish_now_finishes_the_task_and_leaves_its_claim_to_a_tap_of_its_own(int taps)
     {
         using var game = Driver.Start(Saves.MidGame.With(progress =>
         {
@@ -96,20 +98,22 @@ public sealed class QuickTapTests
         game.OpenBusinessPage().Wait(1.2f).Tap(game.Main.Employees.mechanic_btns[0]).Tap(card.completeTaskNow_btn).Wait(1);
         Assert.True(row[3].completeTaskNowPrice_go.Active);
 
-        game.QuickTaps(row[3].selectCompleteCollect_btn).Wait(1.2f);
+        game.QuickTaps(row[3].selectCompleteCollect_btn, taps).Wait(1.2f);
 
         Assert.Equal(2, EmployeesData.Instance.MechanicSlotTaskReady[2, 3]);
         Assert.Equal(640, game.Balance(CurrencyType.Dp));
         Assert.True(row[3].collectReward_go.Active);
     }
 
-    [Fact]
-    public void A_double_tap_on_the_intros_next_turns_one_page()
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_double_or_triple_tap_on_the_intros_next_turns_one_page(int taps)
     {
         using var game = Driver.Start();
         var intro = game.Main.PopUps.Intro!.Layout;
 
-        game.QuickTaps(intro.NextButton).Wait(0.5f);
+        game.QuickTaps(intro.NextButton, taps).Wait(0.5f);
 
         Assert.True(intro.main_txt.Active);
         Assert.False(game.Main.CompanyPanel.Layout.IsOpen);
