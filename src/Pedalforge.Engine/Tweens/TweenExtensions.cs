@@ -40,8 +40,18 @@ public static class TweenExtensions
         /// <summary>Any other change: <paramref name="show"/> gets the eased share from 0 to 1.</summary>
         public Tween Animate(float seconds, Action<float> show, Ease ease = Ease.Linear) => new(node, seconds, ease, () => show);
 
-        /// <summary>Runs an action after a delay in real time, unless the node's tweens are killed first.</summary>
-        public Tween Later(float seconds, Action action) => node.Animate(seconds, static _ => { }).InRealTime().OnComplete(action);
+        /// <summary>
+        /// Runs an action after a delay in real time, unless the node's tweens are killed first: a panel's close kills its
+        /// own. It is not dropped with the panel it began on (<see cref="StepOrigin"/>), since what a node does to itself
+        /// later (a hide, a fade) must happen however that panel went; it runs in that origin while the panel is open, and
+        /// on its own once it has closed.
+        /// </summary>
+        public Tween Later(float seconds, Action action)
+        {
+            var origin = StepOrigin.Current;
+            return new Tween(node, seconds, Ease.Linear, static () => static _ => { }) { IsTimer = true }
+                .InRealTime().OnComplete(() => (origin.IsClosed ? default : origin).Run(action));
+        }
 
         /// <summary>
         /// Shakes about the present position, <paramref name="vibrato"/> times a second and ever more weakly.
@@ -67,6 +77,9 @@ public static class TweenExtensions
         });
 
         public void KillTweens() => Runtime.Current.Tweens.Of(node).ForEach(tween => tween.Kill());
+
+        /// <summary>Whether a tween started in frame <paramref name="frame"/> still moves this node or one below it towards its end.</summary>
+        public bool IsMovingSince(long frame) => Runtime.Current.Tweens.AnyMovingWithin(node, frame);
 
         public void CompleteTweens() => Runtime.Current.Tweens.Of(node).ForEach(tween => tween.Complete());
     }

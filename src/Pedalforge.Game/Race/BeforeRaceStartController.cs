@@ -28,7 +28,6 @@ public sealed class BeforeRaceStartController(MainScene main, RaceStartLayout la
     private int _highestTrackIndex;
     private int _heartPrice;
     private int _currentSpeedUpTimeTrackIndex;
-    private bool isLaunching;
 
     public List<CooldownTimer> trackTimers { get; } = [];
 
@@ -53,10 +52,6 @@ public sealed class BeforeRaceStartController(MainScene main, RaceStartLayout la
 
     public void ChangeTrack(int trackIndex)
     {
-        // The launched race keeps its track: another tile tapped before the scene goes would race one track on another's count.
-        if (isLaunching)
-            return;
-
         if (trackIndex != HighestUnlockedTrackIndex() && LeftRaces(trackIndex) < 1)
         {
             SpeedUpPanelOn(trackIndex);
@@ -70,10 +65,6 @@ public sealed class BeforeRaceStartController(MainScene main, RaceStartLayout la
 
     public void OpenTraining()
     {
-        if (isLaunching)
-            return;
-
-        isLaunching = true;
         SoundManager.PlaySound(Sound.ButtonClick3, Sound.PanelOn);
         main.PopUps.HideReminderAtOnce();
         if (!Tutorials.isTutRaceStarted)
@@ -83,17 +74,11 @@ public sealed class BeforeRaceStartController(MainScene main, RaceStartLayout la
             SaveProgress();
         }
 
-        ItemStaticRaceValues.TrackRaceToCount = -1;
-        LaunchSoon(main.SceneSwitcher.StartTrainingSceneLoading);
+        LaunchSoon(ItemStaticRaceValues.RaceTrackIndex, -1, main.SceneSwitcher.StartTrainingSceneLoading);
     }
 
     public void OpenNpcRace()
     {
-        // A second press before the scene goes must not use up another race of the track.
-        if (isLaunching)
-            return;
-
-        isLaunching = true;
         SoundManager.PlaySound(Sound.ButtonClick3, Sound.PanelOn);
         main.DailyOffer.GiftBoxStopShake();
         main.PopUps.HideReminderAtOnce();
@@ -105,9 +90,8 @@ public sealed class BeforeRaceStartController(MainScene main, RaceStartLayout la
 
         int selected = ItemStaticRaceValues.RaceTrackIndex;
         int highest = HighestUnlockedTrackIndex();
-        ItemStaticRaceValues.TrackRaceToCount = selected != highest && highest >= 3 ? selected : -1;
         SaveProgress();
-        LaunchSoon(main.SceneSwitcher.StartNpcRaceSceneLoading);
+        LaunchSoon(selected, selected != highest && highest >= 3 ? selected : -1, main.SceneSwitcher.StartNpcRaceSceneLoading);
     }
 
     /// <summary>
@@ -232,7 +216,6 @@ public sealed class BeforeRaceStartController(MainScene main, RaceStartLayout la
 
     protected override void OnEnable()
     {
-        isLaunching = false;
         for (int track = 0; track < TrackCount; track++)
             trackTimers[track].TimerFinished += timerFinished[track];
 
@@ -264,8 +247,14 @@ public sealed class BeforeRaceStartController(MainScene main, RaceStartLayout la
 
     private static Sprite TrackIcon(int track) => Sprite.Load($"scenery/{track}/thumbnail");
 
-    // The switcher outlives the panel, so a close in the meantime cannot hold back the launch that the tap began.
-    private void LaunchSoon(Action switchScene) => main.SceneSwitcher.Wait(0.3f, switchScene);
+    // The switcher outlives the panel, so a close in the meantime cannot hold back the launch that the tap began; from the
+    // press no control of the scene answers. The launch carries the track picked at the press and the race it spends:
+    // another track's rest ending sets the selection back to the highest track in the meantime.
+    private void LaunchSoon(int track, int trackToCount, Action switchScene) => main.SceneSwitcher.SwitchSoon(() =>
+    {
+        (ItemStaticRaceValues.RaceTrackIndex, ItemStaticRaceValues.TrackRaceToCount) = (track, trackToCount);
+        switchScene();
+    });
 
     private void TimerDataLoad()
     {

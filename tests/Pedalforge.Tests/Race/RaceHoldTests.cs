@@ -56,9 +56,17 @@ public sealed class RaceHoldTests
         if (!isFirstRace)
             game.Wait(0.3f).Tap(hud.InfoButton);
 
-        // The card holds the race past the moment its lights were due; it is closed, and within 0.5 s held again.
+        // The card holds the race past the moment its lights were due; it is closed, and within 0.5 s held again. The
+        // closing card takes the taps of that moment, so the pause's and the card's own handlers stand in for them.
+        var scene = game.Scene<NpcRaceScene>();
         game.WaitUntil(() => panels.Info.IsOpen).Wait(2).Tap(panels.Info.ExitButton).Wait(0.2f);
-        game.TapAt((then == "a pause" ? hud.PauseButton : hud.InfoButton).CanvasPosition).Wait(1.5f);
+        game.Do(() =>
+        {
+            if (then == "a pause")
+                scene.Pause.PauseOn();
+            else
+                scene.Info.InfoOn();
+        }).Wait(1.5f);
         Assert.False(game.RaceScene.Lights.IsSequenceStarted);
 
         if (then == "a pause")

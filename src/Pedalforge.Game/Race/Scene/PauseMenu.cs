@@ -64,7 +64,7 @@ public sealed class PauseMenu(RaceScene scene) : Singleton<PauseMenu>
         platform.Leaderboard.Submit(platform.Settings.LeaderboardId, (int)Wallet.Instance.Settled(CurrencyType.Trophies));
         AllServices.Container.Single<ISaveLoadService>().SaveProgress();
         HandlebarMovement.InstanceOrNull?.StopRandomRotationAndMovement();
-        this.Wait(0.3f, sceneSwitcher.StartMainSceneLoading);
+        sceneSwitcher.SwitchSoon(sceneSwitcher.StartMainSceneLoading);
     }
 
     /// <summary>Leaves from the pause panel: the race is not counted and pays nothing.</summary>
@@ -80,7 +80,7 @@ public sealed class PauseMenu(RaceScene scene) : Singleton<PauseMenu>
         SoundManager.PlaySound(Sound.ButtonClick2, Sound.PanelOff);
         (ItemStaticRaceValues.isStateAfterRace, ItemStaticRaceValues.isStateAfterRaceNotFinished) = (false, true);
         HandlebarMovement.InstanceOrNull?.StopRandomRotationAndMovement();
-        this.Wait(0.3f, sceneSwitcher.StartMainSceneLoading);
+        sceneSwitcher.SwitchSoon(sceneSwitcher.StartMainSceneLoading);
     }
 
     protected override void OnEnable() => scene.Hud.PauseButton.Bind(PauseOn);

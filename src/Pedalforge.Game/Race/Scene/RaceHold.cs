@@ -29,6 +29,9 @@ public sealed class RaceHold(RaceScene scene) : Singleton<RaceHold>
     private readonly List<Action> whenFree = [];
     private bool areLightsDue;
 
+    /// <summary>Whatever panel let the race go last, the lights it leaves due still start.</summary>
+    protected override bool OutlivesPanels => true;
+
     /// <summary>A pause, the bike's card or the lobby holds the race: the lights wait and the engine is silent.</summary>
     public bool IsHeld
     {
@@ -88,8 +91,9 @@ public sealed class RaceHold(RaceScene scene) : Singleton<RaceHold>
         if (IsHeld)
             return;
 
+        // What waited is the race's own, not the work of the press that let the race go.
         foreach (var action in TakeWhenFree())
-            action();
+            default(StepOrigin).Run(action);
 
         if (lightsAfter > 0)
             this.Wait(lightsAfter, StartLightsIfFree);
