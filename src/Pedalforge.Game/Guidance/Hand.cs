@@ -37,10 +37,13 @@ public sealed class Hand : Node
         return this;
     }
 
-    internal bool CanReachAnchor(Node layer) =>
-        Anchor is { IsActiveInTree: true } && (Anchor is not Button control || Runtime.Current.Input.Takes(control))
-        && Runtime.Current.Input.NodeAt(Anchor.CanvasPosition, ignored: layer) is { } hit
-        && (hit.IsWithin(Anchor) || (!Anchor.Blocks && hit is Button && Anchor.IsWithin(hit)));
+    internal bool CanReachAnchor(Node layer) => CanReach(Anchor, layer);
+
+    /// <summary>The player can see and press <paramref name="anchor"/> now, the hands on <paramref name="layer"/> aside.</summary>
+    internal static bool CanReach(Node anchor, Node layer) =>
+        anchor is { IsActiveInTree: true } && (anchor is not Button control || Runtime.Current.Input.Takes(control))
+        && Runtime.Current.Input.NodeAt(anchor.CanvasPosition, ignored: layer) is { } hit
+        && (hit.IsWithin(anchor) || (!anchor.Blocks && hit is Button && anchor.IsWithin(hit)));
 
     internal void Follow(bool isShown)
     {

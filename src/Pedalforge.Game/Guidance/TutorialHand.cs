@@ -14,9 +14,16 @@ public sealed class TutorialHand(Node layer) : Singleton<TutorialHand>
     /// <summary>A hand that shows how to drag along a slider.</summary>
     public Hand InstantiateTutHandColor(Node parent) => Place(new Hand(parent, isDark: false, drags: true));
 
-    /// <summary>The usual step: all other hands go, and a dark one on the control runs <paramref name="step"/>.</summary>
+    /// <summary>
+    /// The usual step: all other hands go, and a dark one on the control runs <paramref name="step"/>. A step that comes due
+    /// once the player has gone on past its control, which is covered now while another hand shows the way, is left out: the
+    /// hand in sight is the one to follow.
+    /// </summary>
     public void Lead(Node control, Action step)
     {
+        if (IsAnyShowing && !Hand.CanReach(control, layer))
+            return;
+
         DestroyTutHand();
         InstantiateTutHand(control, isDarkBg: true).Bind(step);
     }

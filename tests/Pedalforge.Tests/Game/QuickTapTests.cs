@@ -118,4 +118,18 @@ public sealed class QuickTapTests
         Assert.True(intro.main_txt.Active);
         Assert.False(game.Main.CompanyPanel.Layout.IsOpen);
     }
+
+    [Fact]
+    public void Race_tapped_before_its_hand_comes_keeps_the_hand_on_training()
+    {
+        using var game = Driver.Start();
+        var (next, panel, trek) = (game.Main.PopUps.Intro!.Layout.NextButton, game.Main.CompanyPanel.Layout, game.Main.Trek);
+        game.Tap(next).Wait(0.5f).Tap(next).Wait(0.5f).Tap(panel.ExitButton).Type("Quick").Tap(panel.saveCompanyName_btn);
+
+        // The named company's card is still going when a newcomer goes for the race button that the hand is about to show.
+        game.Wait(0.35f).Tap(trek.startRace_btn).Wait(2);
+
+        Assert.True(TutorialHand.Instance.IsOn(trek.StartPanel.startTraining_btn));
+        Assert.True(TutorialHand.Instance.IsAnyShowing);
+    }
 }
