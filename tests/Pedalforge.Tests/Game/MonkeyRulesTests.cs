@@ -1,7 +1,6 @@
+using Pedalforge.Engine.Inputs;
 using Pedalforge.Engine.Storage;
 using Pedalforge.Engine.Time;
-using Pedalforge.Game.Ads;
-using Pedalforge.Engine.Inputs;
 using Pedalforge.Game.Bike;
 using Pedalforge.Game.Race;
 using Pedalforge.Game.Race.Scene;

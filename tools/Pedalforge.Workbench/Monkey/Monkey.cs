@@ -52,7 +52,7 @@ public sealed class Monkey(int seed, MonkeyStart start, int actions, List<Monkey
 
     private readonly Random dice = new(seed);
     private readonly Queue<string> last = new();
-    private readonly WatchedRules rules = new();
+    private WatchedRules rules = new();
     private readonly List<MonkeyStart> captured = captured ?? [];
     private int looksWithNothingToTap;
     private Scene? lastScene;
@@ -61,32 +61,53 @@ public sealed class Monkey(int seed, MonkeyStart start, int actions, List<Monkey
 
     public MonkeyTally Tally { get; } = new();
 
-    /// <summary>Plays all its actions; throws <see cref="MonkeyFailure"/> at the first fault.</summary>
-    public void Play()
+    /// <summary>
+    /// Plays all its actions; throws <see cref="MonkeyFailure"/> at the first fault, or, given somewhere to report faults to,
+    /// reports each and plays on from another save, so that one fault hides no other.
+    /// </summary>
+    public void Play(Action<MonkeyFailure>? report = null)
     {
         using var game = new Driver(seed);
         start.WriteTo(game.Folder);
         rules.Watch(game);
         Guard(() => game.Launch().WaitForCurtain(), "start");
         nextWayHome = dice.Next(150, 400);
-        for (int i = 0; i < actions; i++)
+        while (Tally.Actions < actions)
         {
-            string action = Guard(() => Act(game), "an action");
-            Remember(action);
-            Tally.Actions++;
-            Guard(() => Check(game), "a check");
-            if (Tally.Actions >= nextWayHome)
+            try
             {
-                Remember(Guard(() => GoHome(game), "the way home"));
-                nextWayHome = Tally.Actions + dice.Next(150, 400);
+                Step(game);
             }
-
-            // A new game is played for a while, then the run goes on from another save.
-            if (Tally.Actions >= leaveNewGameAt)
+            catch (MonkeyFailure failure) when (report is not null)
             {
-                leaveNewGameAt = null;
+                report(failure);
+                (Tally.Faults, Tally.Actions) = (Tally.Faults + 1, Tally.Actions + 1);
+                (rules, looksWithNothingToTap, leaveNewGameAt) = (new WatchedRules(), 0, null);
+                last.Clear();
+                game.Log.Errors.Clear();
+                rules.Watch(game);
                 Remember(Guard(() => PlayFromAnotherSave(game), "a change of save"));
             }
+        }
+    }
+
+    private void Step(Driver game)
+    {
+        string action = Guard(() => Act(game), "an action");
+        Remember(action);
+        Tally.Actions++;
+        Guard(() => Check(game), "a check");
+        if (Tally.Actions >= nextWayHome)
+        {
+            Remember(Guard(() => GoHome(game), "the way home"));
+            nextWayHome = Tally.Actions + dice.Next(150, 400);
+        }
+
+        // A new game is played for a while, then the run goes on from another save.
+        if (Tally.Actions >= leaveNewGameAt)
+        {
+            leaveNewGameAt = null;
+            Remember(Guard(() => PlayFromAnotherSave(game), "a change of save"));
         }
     }
 

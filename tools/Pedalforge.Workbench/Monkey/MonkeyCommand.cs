@@ -13,7 +13,7 @@ public static class MonkeyCommand
         var seeds = new Option<int>("--seeds") { Description = "How many seeds to play.", DefaultValueFactory = _ => 3 };
         var start = new Option<int?>("--start") { Description = "Start every seed from the same save of the spread (0 is a new game)." };
         var minutes = new Option<double?>("--minutes") { Description = "Play seed after seed until this time is up; --seeds is then ignored." };
-        var keepGoing = new Option<bool>("--keep-going") { Description = "After a seed's fault, go on with the next seed, and fail at the end." };
+        var keepGoing = new Option<bool>("--keep-going") { Description = "Report each fault and play on from another save; fail at the end." };
         var command = new Command("monkey", "Plays at random and stops at the first fault.") { seed, actions, seeds, start, minutes, keepGoing };
         command.SetAction(result => Run(
             result.GetValue(seed), result.GetValue(actions), Math.Max(1, result.GetValue(seeds)), result.GetValue(start), result.GetValue(minutes), result.GetValue(keepGoing)));
@@ -34,19 +34,14 @@ public static class MonkeyCommand
             var monkey = new Monkey(seed, from, perSeed, captured);
             try
             {
-                monkey.Play();
+                int seedPlayed = seed;
+                monkey.Play(keepGoing ? failure => Report($"Seed {seedPlayed}, from {from.Name}, found after {monkey.Tally.Actions} actions ({total.Actions + monkey.Tally.Actions} in the run, {clock.Elapsed.TotalSeconds:0} s)", failure) : null);
+                failed += monkey.Tally.Faults > 0 ? 1 : 0;
             }
             catch (MonkeyFailure failure)
             {
                 total.Add(monkey.Tally);
-                Console.WriteLine($"Seed {seed}, from {from.Name}, failed after {monkey.Tally.Actions} actions ({total.Actions} in the run, {clock.Elapsed.TotalSeconds:0} s): {failure.Message}");
-                Console.WriteLine("The last actions:");
-                foreach (string action in failure.LastActions)
-                    Console.WriteLine($"    {action}");
-
-                if (failure.InnerException is { } cause)
-                    Console.WriteLine(cause);
-
+                Report($"Seed {seed}, from {from.Name}, failed after {monkey.Tally.Actions} actions ({total.Actions} in the run, {clock.Elapsed.TotalSeconds:0} s)", failure);
                 if (!keepGoing)
                     return 1;
 
@@ -60,7 +55,18 @@ public static class MonkeyCommand
 
         Console.WriteLine(failed == 0
             ? $"All {played} seeds came out clean in {clock.Elapsed.TotalSeconds:0} s: {total}."
-            : $"{failed} of {played} seeds failed in {clock.Elapsed.TotalSeconds:0} s: {total}.");
+            : $"{failed} of {played} seeds found faults in {clock.Elapsed.TotalSeconds:0} s: {total}.");
         return failed == 0 ? 0 : 1;
+    }
+
+    private static void Report(string where, MonkeyFailure failure)
+    {
+        Console.WriteLine($"{where}: {failure.Message}");
+        Console.WriteLine("The last actions:");
+        foreach (string action in failure.LastActions)
+            Console.WriteLine($"    {action}");
+
+        if (failure.InnerException is { } cause)
+            Console.WriteLine(cause);
     }
 }
