@@ -138,6 +138,7 @@ public sealed class Monkey(int seed, MonkeyStart start, int actions, List<Monkey
             < 82 => TapAndKill(game),
             < 84 => KillAndRestart(game),
             < 85 => dice.Next(3) == 0 ? PlayFromAnotherSave(game) : CaptureSave(game),
+            < 88 => RunAnErrand(game),
             _ => TapSought(game),
         };
     }
@@ -268,8 +269,70 @@ public sealed class Monkey(int seed, MonkeyStart start, int actions, List<Monkey
             game.Frame();
         }
 
-        return moment is null ? $"tap {tapped}, and nothing moved" : $"tap {tapped}, and at {moment}, {Burst(game)}";
+        if (moment is null)
+            return $"tap {tapped}, and nothing moved";
+
+        // Back from a race, the store timers are restored a moment later: a quick hand goes straight for a sale.
+        return game.Runtime.Scenes.Active is MainScene && scene is RaceScene && dice.Next(2) == 0
+            ? $"tap {tapped}, and at {moment}, {RunAnErrand(game)}"
+            : $"tap {tapped}, and at {moment}, {Burst(game)}";
     }
+
+    // A quick hand on a way that random taps seldom take to its end: a sale finished for hearts, a claim on the trophy road.
+    private string RunAnErrand(Driver game)
+    {
+        if (game.Runtime.Scenes.Active is not MainScene main)
+            return TapSomething(game);
+
+        Func<Button?>[] steps = dice.Next(2) == 0
+            ?
+            [
+                () => main.Home.Layout.business_btn,
+                () => StoresData.InstanceOrNull is { } stores
+                    ? Enumerable.Range(0, Math.Min(stores.storeSlotTimerIsRunning.Length, main.Stores.stores_btn.Count))
+                        .Where(store => stores.storeSlotTimerIsRunning[store] && !stores.isStoreReadyToCollect[store]).Select(store => main.Stores.stores_btn[store]).FirstOrDefault()
+                    : null,
+                () => Labelled(game, "Stores_CompleteNow"),
+            ]
+            :
+            [
+                () => main.Workshop.trophiesBtn,
+                () => Tappable(game).FirstOrDefault(button => IsWithin<Game.Race.TrophyRoadLayout>(button) && button.Tree().OfType<Label>().Any()),
+            ];
+
+        var tapped = new List<string>();
+        foreach (var step in steps)
+        {
+            // Each control is given a few frames to come up.
+            Button? next = null;
+            for (int frames = 0; frames < 24 && (next = step()) is null or { IsActiveInTree: false } || !game.CanTap(next!); frames++)
+                game.Frame();
+
+            if (next is null || !game.CanTap(next))
+                break;
+
+            tapped.Add(Tap(game, next));
+            game.Wait(Between(0.05f, 0.4f));
+        }
+
+        Tally.Errands++;
+        game.Wait(Between(0.2f, 0.6f));
+        return tapped.Count == 0 ? "an errand with nothing to tap" : $"an errand: {string.Join("; ", tapped)}";
+    }
+
+    private static bool IsWithin<T>(Node node)
+        where T : Node
+    {
+        for (var parent = node.Parent; parent is not null; parent = parent.Parent)
+        {
+            if (parent is T)
+                return true;
+        }
+
+        return false;
+    }
+
+    private static Button? Labelled(Driver game, string phrase) => Tappable(game).FirstOrDefault(button => IsLabelled(button, phrase));
 
     // Taps in the second around the end of the nearest timer: a sale, a backpack, a track's rest, a staff task.
     private string TapAsATimerEnds(Driver game)
@@ -421,6 +484,11 @@ public sealed class Monkey(int seed, MonkeyStart start, int actions, List<Monkey
 
             game.Wait(0.5f);
         }
+
+        // The first run keeps the player at its steps (a store panel that will not close before the first sale, a company
+        // that must be named); there the hand leads on, and the tutorial's own rule watches that it does.
+        if (game.Runtime.Scenes.Active is MainScene && PopUpPanelsController.IsTutorialUnderway)
+            return $"go home by {string.Join(", ", taps.TakeLast(6))}, and stay on the tutorial's step";
 
         throw new MonkeyFailure($"Back, close, Continue and exit did not lead to the main scene and its bottom bar in {SecondsToHome} s "
             + $"({SceneNames.Active} is on{WhatCovers(game)}; tapped {string.Join(", ", taps.TakeLast(6))}; could tap {string.Join(", ", Tappable(game).Select(Describe))}).");

@@ -27,6 +27,7 @@ public sealed record MonkeyStart(string Name, Action<string> WriteTo)
         NewGame,
         .. TutorialChain.Select((step, done) => From($"a tutorial done up to {step}", TutorialDoneUpTo(done))),
         From("the middle of a game", Saves.MidGame),
+        From("the middle of a game with staff at work", MidWithTasks),
         From("a late game with sales running", LateWithSales),
         From("a late game with tracks resting", LateWithTracksResting),
         .. Enumerable.Range(0, 20).Where(tier => tier % 3 == 0 || tier == 19).Select(tier => From($"a late game with tier {tier} backpacks", LateWithBackpacks(tier))),
@@ -60,6 +61,17 @@ public sealed record MonkeyStart(string Name, Action<string> WriteTo)
             (store.storeSlotTimerIsRunning[slot], store.StoreSlotTimerEndTime[slot], store.StoreSlotTimerDelay[slot]) = (true, HandClock.Start.AddHours(hours), hours * 3600 + 600);
             bike.BikePowersValues[slot] = 900;
         }
+    });
+
+    // A task two minutes from its end, another just done, and one of the manager's waiting to be claimed.
+    private static SavedGame MidWithTasks => Saves.MidGame.With(progress =>
+    {
+        progress.Factory.factoryLevel = 1;
+        var staff = progress.Employees;
+        (staff.MechanicSlotBusy[0, 1], staff.MechanicTimerIsRunning[0]) = (1, true);
+        (staff.MechanicSlotTimerEndTime[0], staff.MechanicSlotTimerDelay[0]) = (HandClock.Start.AddMinutes(2), 1800);
+        (staff.MechanicSlotHiredStatus[2, 1], staff.MechanicSlotStatus[2], staff.MechanicSlotTaskReady[2, 3]) = (true, true, 2);
+        staff.ManagerSlotTaskReady[0, 2] = 2;
     });
 
     // Every track open; the first three have run out of races and rest, one about to end.

@@ -37,6 +37,9 @@ public sealed class MonkeyTally
 
     public long VideosCut { get; set; }
 
+    /// <summary>Quick ways to a sale finished for hearts or a claim on the trophy road.</summary>
+    public long Errands { get; set; }
+
     /// <summary>Walks home by back, close, Continue and exit.</summary>
     public long WaysHome { get; set; }
 
@@ -62,7 +65,7 @@ public sealed class MonkeyTally
 
     public override string ToString() => $"{Actions} actions{(Faults == 0 ? "" : $" with {Faults} faults")}, {Taps} taps, {ClockJumps} clock jumps, {Restarts} kills and restarts "
         + $"({KillsAfterSaves} just after a save), {Repeats} quick repeats, {Bursts} bursts, {Moments} taps at a moment, {TakenBack} taps taken back, "
-        + $"{Rides} rides ({Finishes} to the line), videos {VideosWatched} watched, {VideosSkipped} skipped, {VideosCut} cut, {WaysHome} ways home, "
+        + $"{Rides} rides ({Finishes} to the line), videos {VideosWatched} watched, {VideosSkipped} skipped, {VideosCut} cut, {WaysHome} ways home, {Errands} errands, "
         + $"{Captured} saves captured, {SavesPlayed} played from another save; scenes entered: "
         + string.Join(", ", Scenes.OrderBy(pair => pair.Key).Select(pair => $"{pair.Key} {pair.Value}"));
 }
