@@ -9,7 +9,7 @@ public sealed record Volume(string PreferenceKey, string Parameter, float Defaul
 
     public float Level
     {
-        get => Maths.Clamp01(Saved.Preferences.GetFloat(PreferenceKey, Default));
+        get => SavedRanges.Fraction.Read(PreferenceKey, Default);
         set
         {
             Saved.Preferences.SetFloat(PreferenceKey, value);

@@ -44,6 +44,8 @@ public sealed class BottomLineButtonsController(MainScene main) : GameComponent
 
     public void Initialize()
     {
+        // A build's power and matches are its own: one cut off by a kill left its keys in the save.
+        ItemsOwned.ClearBuildTotals();
         main.Stores.isNewBikeBuildStarted = true;
         main.Stores.Workshop.Body.Add(Layout.Panel);
         foreach (var icon in Layout.toggleItemTypeGo)
@@ -286,11 +288,7 @@ public sealed class BottomLineButtonsController(MainScene main) : GameComponent
         main.ColorPicker.StopAllSteps();
         isSkipped = false;
         Layout.buttonsBlock_Panel.Active = false;
-        for (int i = 0; i < ItemCategory.CatalogueOrder.Count; i++)
-        {
-            Saved.Preferences.DeleteKey("StorePower" + i);
-            Saved.Preferences.DeleteKey("ItemMatch" + i);
-        }
+        ItemsOwned.ClearBuildTotals();
 
         foreach (var toggle in toggles)
             toggle.RemoveAllListeners();

@@ -16,34 +16,10 @@ public static class BuilderSelections
     /// A remembered pick among <paramref name="count"/>, or the fallback when there is none. A stored one outside the table
     /// (a save edited by hand, or from elsewhere) is named in the log and the fallback is taken, as if nothing were stored.
     /// </summary>
-    public static int Pick(string key, int count, int fallback = 0)
-    {
-        var prefs = Saved.Preferences;
-        if (!prefs.HasKey(key))
-            return fallback;
-
-        int value = prefs.GetInt(key, -1);
-        if (value >= 0 && value < count)
-            return value;
-
-        Log.Warning($"The remembered pick {key} is outside its table of {count}; {fallback} is taken instead.");
-        return fallback;
-    }
+    public static int Pick(string key, int count, int fallback = 0) => SavedRange.Below(count).Read(key, fallback);
 
     /// <summary>A remembered slider position, 0 to 1, or 0 when there is none or the stored one is outside that range.</summary>
-    public static float Position(string key)
-    {
-        var prefs = Saved.Preferences;
-        if (!prefs.HasKey(key))
-            return 0;
-
-        float value = prefs.GetFloat(key, -1);
-        if (value is >= 0 and <= 1)
-            return value;
-
-        Log.Warning($"The remembered slider position {key} is outside 0 to 1; 0 is taken instead.");
-        return 0;
-    }
+    public static float Position(string key) => SavedRanges.Fraction.Read(key, 0f);
 
     public static void Set(int[] values, string key, int slot, int value)
     {

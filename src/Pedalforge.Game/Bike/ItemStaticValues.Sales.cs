@@ -66,7 +66,8 @@ public static partial class ItemStaticValues
         _ => 60,
     };
 
-    private static float StoreFactor(int storeIndex) => storeIndex switch
+    /// <summary>What a store's place does to its sales: the same factor lengthens them.</summary>
+    public static float StoreFactor(int storeIndex) => storeIndex switch
     {
         1 => 1.1f,
         2 => 1.15f,

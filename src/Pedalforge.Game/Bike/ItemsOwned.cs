@@ -8,6 +8,11 @@ public sealed class ItemsOwned(MainScene main, string itemID) : GameComponent
 {
     public const int PowerCap = 2000;
 
+    /// <summary>The build in hand's power and market match of each category, by power index; they belong to no slot.</summary>
+    public const string PowerKey = "StorePower";
+
+    public const string MatchKey = "ItemMatch";
+
     private static readonly Colour _darkGreenColor = Colour.Rgb(5, 70, 65);
     private static readonly Colour _greenColor = Colour.Rgb(0, 255, 95);
     private static readonly Colour _redColor = Colour.Rgb(214, 48, 49);
@@ -244,7 +249,7 @@ public sealed class ItemsOwned(MainScene main, string itemID) : GameComponent
     public void TotalPower(int avatarIndex, string itemId)
     {
         var prefs = Saved.Preferences;
-        string key = "StorePower" + ItemCategory.PowerIndex(itemId);
+        string key = PowerKey + ItemCategory.PowerIndex(itemId);
         prefs.DeleteKey(key);
         prefs.SetInt(key, ItemPower(avatarIndex, itemId));
         int total = GetTotalPowerValue();
@@ -256,12 +261,12 @@ public sealed class ItemsOwned(MainScene main, string itemID) : GameComponent
         main.Sales.UpdateUI();
     }
 
-    public static int GetTotalPowerValue() => Math.Min(PowerCap, SumOf("StorePower"));
+    public static int GetTotalPowerValue() => Math.Min(PowerCap, SumOf(PowerKey, SavedRanges.BuildPower));
 
     public void TotalMatchItems(int avatarIndex, string itemId)
     {
         var prefs = Saved.Preferences;
-        string key = "ItemMatch" + ItemCategory.PowerIndex(itemId);
+        string key = MatchKey + ItemCategory.PowerIndex(itemId);
         prefs.DeleteKey(key);
         prefs.SetInt(key, ItemMatch(avatarIndex, itemId) ? 1 : 0);
         if (storeId <= 3)
@@ -270,7 +275,17 @@ public sealed class ItemsOwned(MainScene main, string itemID) : GameComponent
         main.Sales.UpdateUI();
     }
 
-    public static int GetTotalMatchItemsValue() => SumOf("ItemMatch");
+    /// <summary>Forgets the power and match keys: a build starts, and ends, with none.</summary>
+    public static void ClearBuildTotals()
+    {
+        for (int i = 0; i < ItemCategory.CatalogueOrder.Count; i++)
+        {
+            Saved.Preferences.DeleteKey(PowerKey + i);
+            Saved.Preferences.DeleteKey(MatchKey + i);
+        }
+    }
+
+    public static int GetTotalMatchItemsValue() => SumOf(MatchKey, _ => SavedRanges.Flag);
 
     protected override void Awake()
     {
@@ -279,11 +294,9 @@ public sealed class ItemsOwned(MainScene main, string itemID) : GameComponent
         selectedStickersFrameIndex = BuilderSelections.Load(BuilderSelections.FrameKey(ItemCategory.Stickers));
     }
 
-    private static int SumOf(string key)
-    {
-        var prefs = Saved.Preferences;
-        return Enumerable.Range(0, ItemCategory.PowerOrder.Count).Where(i => prefs.HasKey(key + i)).Sum(i => prefs.GetInt(key + i));
-    }
+    // A key outside what its category can give counts as not there, so no sum runs past the parts that make it.
+    private static int SumOf(string key, Func<int, SavedRange> range) =>
+        Enumerable.Range(0, ItemCategory.PowerOrder.Count).Sum(i => range(i).Read(key + i, 0));
 
     private int AvatarPosition(Avatar avatar) => itemID == ItemCategory.Stickers ? avatar.StickersShopItemListIndex : avatar.ItemIndex;
 

@@ -2,7 +2,10 @@ using Pedalforge.Engine.Storage;
 
 namespace Pedalforge.Game.Data;
 
-/// <summary>Decides whether a save can be played. The rest of the game indexes its tables with saved values unchecked.</summary>
+/// <summary>
+/// Decides whether a save can be played: every number in it lies inside its range (<see cref="SavedRanges"/>). The rest of
+/// the game indexes its tables with saved values, and pays with them, unchecked.
+/// </summary>
 public static class SaveValidator
 {
     public static bool IsValid(SaveFile file) =>
@@ -16,16 +19,15 @@ public static class SaveValidator
         var key = SavedPart.Key(itemID, position);
         return !save.HasKey(key)
             || (save.Get(key, GameJson.Default.SavedPart) is { } part
-                && part.level >= (part.isDelivered ? 1 : 0)
-                && part.level <= ItemStaticValues.GetMaxItemLevel(itemID, position));
+                && SavedRanges.PartLevel(itemID, position, part.isDelivered).Holds(part.level));
     });
 
     private static bool IsValid(GameProgress progress) =>
         progress.StartLevel.Level == StartLevelRecord.MainScene
         && IsValid(progress.Currency)
         && IsValid(progress.Company)
-        && AreBelow(FactoryRecord.MaxLevel + 1, progress.Factory.factoryLevel)
-        && AreBelow(SecretaryRecord.Secretaries, progress.Secretary.secretaryHiredIndex)
+        && SavedRanges.FactoryLevel.Holds(progress.Factory.factoryLevel)
+        && SavedRanges.Secretary.Holds(progress.Secretary.secretaryHiredIndex)
         && IsValid(progress.Store)
         && IsValid(progress.Employees)
         && IsValid(progress.Sponsors)
@@ -36,11 +38,11 @@ public static class SaveValidator
 
     // No count of the game runs below nothing: a wallet showing "-500" was never earned.
     private static bool IsValid(CurrencyRecord wallet) =>
-        float.IsFinite(wallet.coins) && wallet.coins >= 0
-        && AreAtLeastZero(wallet.designPoints, wallet.hearts, wallet.commonKeys, wallet.rareKeys, wallet.epicKeys);
+        SavedRanges.Coins.Holds(wallet.coins)
+        && SavedRanges.Count.HoldsAll(wallet.designPoints, wallet.hearts, wallet.commonKeys, wallet.rareKeys, wallet.epicKeys);
 
-    // Levels have no top, but the first rank is 0.
-    private static bool IsValid(CompanyRecord company) => AreAtLeastZero(company.companyLevel, company.companyXp);
+    // The rank table answers for every level from the first, 0.
+    private static bool IsValid(CompanyRecord company) => SavedRanges.Count.HoldsAll(company.companyLevel, company.companyXp);
 
     private static bool IsValid(StoreRecord stores)
     {
@@ -48,7 +50,11 @@ public static class SaveValidator
             [stores.storeSlotMarketingMultipliers, stores.storeSlotReviewMultipliers, stores.storeSlotMiniGameMultipliers];
         return HaveLength(StoreRecord.Slots, stores.isStoreReadyToCollect, stores.isStorePurchased)
             && HaveLength(StoreRecord.Slots, stores.storeSlotTimerIsRunning, stores.StoreSlotTimerEndTime, stores.StoreSlotTimerDelay)
-            && multipliers.All(values => values.Length == StoreRecord.Slots && values.All(float.IsFinite));
+            && multipliers.All(values => values.Length == StoreRecord.Slots)
+            && SavedRanges.SaleSeconds.HoldsAll(stores.StoreSlotTimerDelay)
+            && SavedRanges.MarketingMultiplier.HoldsAll(stores.storeSlotMarketingMultipliers)
+            && SavedRanges.ReviewMultiplier.HoldsAll(stores.storeSlotReviewMultipliers)
+            && SavedRanges.MiniGameCoins.HoldsAll(stores.storeSlotMiniGameMultipliers);
     }
 
     private static bool IsValid(EmployeesRecord staff)
@@ -59,7 +65,8 @@ public static class SaveValidator
             && HaveLength(Slots, staff.MechanicSlotStatus, staff.MechanicTimerIsRunning, staff.MechanicSlotTimerEndTime)
             && HaveLength(Slots, staff.ManagerSlotTimerDelay, staff.MechanicSlotTimerDelay)
             && HaveSize(Slots, EmployeesRecord.Ranks, staff.ManagerSlotHiredStatus, staff.MechanicSlotHiredStatus)
-            && tasks.All(ranks => HaveSize(Slots, EmployeesRecord.Tasks, ranks) && AreBelow(EmployeesRecord.Ranks + 1, ranks.Cast<int>()))
+            && tasks.All(ranks => HaveSize(Slots, EmployeesRecord.Tasks, ranks) && SavedRanges.TaskRank.HoldsAll(ranks.Cast<int>()))
+            && SavedRanges.TaskSeconds.HoldsAll([.. staff.ManagerSlotTimerDelay, .. staff.MechanicSlotTimerDelay])
             && HaveRanks(staff.ManagerSlotStatus, staff.ManagerSlotHiredStatus, EmployeesRecord.Ranks)
             && HaveRanks(staff.MechanicSlotStatus, staff.MechanicSlotHiredStatus, EmployeesRecord.Ranks);
     }
@@ -68,16 +75,18 @@ public static class SaveValidator
         HaveLength(SponsorsRecord.Slots, backpacks.isSlotsOccupied, backpacks.isBackpackActivated, backpacks.isBackpackReadyToOpen)
         && HaveLength(SponsorsRecord.Slots, backpacks.slotTimerIsRunning, backpacks.SlotTimerEndTime, backpacks.slotTimerDelay)
         && HaveLength(SponsorsRecord.Slots, backpacks.occupiedSlotBackpackIndex)
-        && AreBelow(SponsorsRecord.Tiers, [backpacks.backpackHighestUnlockedIndex, .. backpacks.occupiedSlotBackpackIndex]);
+        && SavedRanges.BackpackTier.HoldsAll([backpacks.backpackHighestUnlockedIndex, .. backpacks.occupiedSlotBackpackIndex])
+        && SavedRanges.BackpackSeconds.HoldsAll(backpacks.slotTimerDelay);
 
     private static bool IsValid(RaceMechanicsRecord crew) =>
         HaveLength(RaceMechanicsRecord.Slots, crew.RaceMechanicSlotStatus, crew.RaceMechanicSlotExtraPower)
         && HaveSize(RaceMechanicsRecord.Slots, RaceMechanicsRecord.Columns, crew.RaceMechanicSlotHiredStatus)
-        && HaveRanks(crew.RaceMechanicSlotStatus, crew.RaceMechanicSlotHiredStatus, RaceMechanicsRecord.Ranks);
+        && HaveRanks(crew.RaceMechanicSlotStatus, crew.RaceMechanicSlotHiredStatus, RaceMechanicsRecord.Ranks)
+        && SavedRanges.MechanicPower.HoldsAll(crew.RaceMechanicSlotExtraPower);
 
     private static bool IsValid(RacePilotRecord racers) =>
         HaveLength(RacePilotRecord.Racers, racers.IsRacerHiredIndex, racers.IsRacerSkinPurchased)
-        && AreBelow(RacePilotRecord.Racers, racers.RacerHiredIndex);
+        && SavedRanges.Racer.Holds(racers.RacerHiredIndex);
 
     private static bool IsValid(BikeRecord bikes)
     {
@@ -86,6 +95,20 @@ public static class SaveValidator
             && HaveLength(BikeRecord.Slots, bikes.FramePowers, bikes.BatteryPowers, bikes.EnginePowers, bikes.HandlebarPowers)
             && HaveLength(BikeRecord.Slots, bikes.SadlePowers, bikes.CranksetPowers, bikes.PedalsPowers, bikes.WheelPowers)
             && HaveLength(BikeRecord.Slots, bikes.BrakesPowers, bikes.GearPowers, bikes.ForkPowers)
+            && SavedRanges.StoreBikePower.HoldsAll(bikes.BikePowersValues)
+            && SavedRanges.MatchedParts.HoldsAll(bikes.matchedItemsAmount)
+            && SavedRanges.Count.Holds(bikes.storeBikeQuantity)
+            && Powers(ItemCategory.Frames, bikes.FramePowers)
+            && Powers(ItemCategory.Batteries, bikes.BatteryPowers)
+            && Powers(ItemCategory.Engines, bikes.EnginePowers)
+            && Powers(ItemCategory.Handlebars, bikes.HandlebarPowers)
+            && Powers(ItemCategory.Saddles, bikes.SadlePowers)
+            && Powers(ItemCategory.Cranksets, bikes.CranksetPowers)
+            && Powers(ItemCategory.Pedals, bikes.PedalsPowers)
+            && Powers(ItemCategory.Wheels, bikes.WheelPowers)
+            && Powers(ItemCategory.Brakes, bikes.BrakesPowers)
+            && Powers(ItemCategory.Gears, bikes.GearPowers)
+            && Powers(ItemCategory.Forks, bikes.ForkPowers)
             && bikes.FrameColors.All(IsColour)
             && colours.All(grid => HaveSize(BikeRecord.Slots, BikeRecord.Frames, grid) && grid.Cast<string>().All(IsColour))
             && PerFrame(ItemCategory.Batteries, bikes.BatteryValues)
@@ -104,6 +127,8 @@ public static class SaveValidator
 
         static bool PerSlot(string itemID, int[] items) => items.Length == BikeRecord.Slots && AreItems(itemID, items);
 
+        static bool Powers(string itemID, int[] powers) => SavedRanges.PartPower(itemID).HoldsAll(powers);
+
         static bool PerFrame(string itemID, int[,] items) =>
             HaveSize(BikeRecord.Slots, BikeRecord.Frames, items) && AreItems(itemID, items.Cast<int>());
     }
@@ -111,7 +136,13 @@ public static class SaveValidator
     private static bool IsValid(RaceBikeRecord bike)
     {
         string[][] colours = [bike.BatteryColors, bike.EngineColors, bike.StickerColors, bike.FontColors];
-        return AreAtLeastZero(bike.trophiesMax, bike.trophiesCurrent, bike.trophiesLast)
+        return SavedRanges.Count.HoldsAll(bike.trophiesMax, bike.trophiesCurrent, bike.trophiesLast, bike.raceTotalScore, bike.racesTotalAmount)
+            && SavedRanges.Count.HoldsAll(bike.racesQuantity, bike.racesFirstPlace, bike.racesSecondPlace, bike.racesThirdPlace)
+            && SavedRanges.RaceBikePower.Holds(bike.raceBikePower)
+            && SavedRanges.RaceBikePowerWithMechanics.Holds(bike.raceBikePowerPlusExtraPower)
+            && SavedRanges.PartLevel(ItemCategory.Batteries).Holds(bike.raceBikeBatteryLevel)
+            && SavedRanges.PartLevel(ItemCategory.Engines).Holds(bike.raceBikeEngineLevel)
+            && SavedRanges.PartLevel(ItemCategory.Brakes).Holds(bike.raceBikeBrakesLevel)
             && HaveLength(BikeRecord.Frames, bike.BatteryValues, bike.EngineValues, bike.StickerValues, bike.FontTypeValues)
             && IsColour(bike.FrameColor)
             && colours.All(row => row.Length == BikeRecord.Frames && row.All(IsColour))
@@ -135,11 +166,7 @@ public static class SaveValidator
     private static bool HaveSize(int rows, int columns, params Array[] grids) =>
         grids.All(grid => grid.GetLength(0) == rows && grid.GetLength(1) == columns);
 
-    private static bool AreBelow(int count, params IEnumerable<int> indices) => indices.All(index => index >= 0 && index < count);
-
-    private static bool AreAtLeastZero(params IEnumerable<int> counts) => counts.All(count => count >= 0);
-
-    private static bool AreItems(string itemID, params IEnumerable<int> indices) => AreBelow(ItemCategory.Count(itemID), indices);
+    private static bool AreItems(string itemID, params IEnumerable<int> indices) => SavedRanges.Part(itemID).HoldsAll(indices);
 
     // A filled slot shows the portrait of its worker's rank, so it needs one that exists.
     private static bool HaveRanks(bool[] isFilled, bool[,] hired, int ranks) =>

@@ -21,10 +21,10 @@ public sealed class RateTheGame(MainScene main) : GameSingleton<RateTheGame>
     public void ShowRatingPanel()
     {
         var preferences = Saved.Preferences;
-        if (preferences.GetInt(NoRateKey) == 1)
+        if (SavedRanges.Flag.Read(NoRateKey, 0) == 1)
             return;
 
-        loadCount = preferences.GetInt(CountKey);
+        loadCount = SavedRanges.Count.Read(CountKey, 0);
         if (loadCount % AskEvery == 0)
         {
             // The request comes up by itself, a moment after the race is left, so it announces itself.

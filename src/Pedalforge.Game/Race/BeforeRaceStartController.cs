@@ -12,7 +12,8 @@ public sealed class BeforeRaceStartController(MainScene main, RaceStartLayout la
     public const int MaxTrackRaces = 3;
     public const int AdsSpeedUpSeconds = 6000;
 
-    private static readonly int[] _trackUnlockingTimes = [2100, 2100, 2100, 3300, 5400, 7200, 14400, 28800, 43200];
+    /// <summary>The seconds that a track's races take to come back, by track.</summary>
+    public static readonly IReadOnlyList<int> TrackUnlockingSeconds = [2100, 2100, 2100, 3300, 5400, 7200, 14400, 28800, 43200];
 
     private static readonly Colour _greenColor = Colour.Rgb(0, 255, 51);
     private static readonly Colour _redColor = Colour.Rgb(225, 112, 85);
@@ -187,7 +188,7 @@ public sealed class BeforeRaceStartController(MainScene main, RaceStartLayout la
     {
         var timer = trackTimers[trackIndex];
         timer.StopTimer();
-        timer.StartTimer(_trackUnlockingTimes[trackIndex]);
+        timer.StartTimer(TrackUnlockingSeconds[trackIndex]);
         var preferences = Saved.Preferences;
         preferences.SetInt(TimerDelayKey(trackIndex), timer.timerDelay);
         preferences.SetString(TimerEndTimeKey(trackIndex), timer.EndTime.ToString("o", CultureInfo.InvariantCulture));
@@ -257,7 +258,9 @@ public sealed class BeforeRaceStartController(MainScene main, RaceStartLayout la
             speedUpPanel.Close(hideAfter: 0);
     }
 
-    private static int LeftRaces(int track) => Saved.Preferences.GetInt(LeftRacesKey(track), MaxTrackRaces);
+    private static int LeftRaces(int track) => SavedRanges.TrackRaces.Read(LeftRacesKey(track), MaxTrackRaces);
+
+    private static bool IsTimerRunning(int track) => SavedRanges.Flag.Read(TimerIsRunningKey(track), 0) > 0;
 
     private static Sprite TrackIcon(int track) => Sprite.Load($"scenery/{track}/thumbnail");
 
@@ -273,7 +276,7 @@ public sealed class BeforeRaceStartController(MainScene main, RaceStartLayout la
             var endTime = DateTimeOffset.TryParse(preferences.GetString(TimerEndTimeKey(track)), CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind, out var saved)
                 ? saved
                 : timer.EndTime;
-            timer.Restore(preferences.GetInt(TimerIsRunningKey(track)) > 0, endTime, preferences.GetInt(TimerDelayKey(track)));
+            timer.Restore(IsTimerRunning(track), endTime, SavedRanges.TrackSeconds.Read(TimerDelayKey(track), 0));
         }
     }
 
@@ -316,7 +319,7 @@ public sealed class BeforeRaceStartController(MainScene main, RaceStartLayout la
             tile.LockOverlay.Active = false;
             _highestTrackIndex = _tracksList.Count > 0 ? _tracksList[^1] : -1;
             int selected = ItemStaticRaceValues.RaceTrackIndex;
-            if (preferences.GetInt(TimerIsRunningKey(track)) <= 0)
+            if (!IsTimerRunning(track))
                 tile.Timer.Active = false;
 
             if (!preferences.HasKey(LeftRacesKey(track)))

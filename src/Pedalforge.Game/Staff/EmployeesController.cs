@@ -11,11 +11,16 @@ public sealed partial class EmployeesController(MainScene main) : GameComponent
     private const float ManagerIdleReminder = 105;
     private const float StoppedTaskReminder = 25;
 
+    /// <summary>The minutes of a task, by the rank of the worker who runs it, for mechanics and for managers.</summary>
+    public static readonly IReadOnlyList<int> MechanicTaskMinutes = [1, 5, 30, 120, 360, 540, 720, 900, 1440, 1800];
+
+    public static readonly IReadOnlyList<int> ManagerTaskMinutes = [15, 90, 360, 1080, 1620, 2160, 2700, 4320, 5400, 6120];
+
     public int[] taskMechPriceCoins = [40, 80, 240, 900, 2400, 3500, 4600, 9200, 11500, 12800];
-    public int[] taskMechTime = [1, 5, 30, 120, 360, 540, 720, 900, 1440, 1800];
+    public int[] taskMechTime = [.. MechanicTaskMinutes];
     public int[] taskMechRewardPrice = [5, 10, 30, 108, 270, 378, 504, 1008, 1260, 1400];
     public int[] taskManPriceCoins = [80, 240, 900, 2400, 3500, 4600, 9200, 11500, 12800, 15500];
-    public int[] taskManTime = [15, 90, 360, 1080, 1620, 2160, 2700, 4320, 5400, 6120];
+    public int[] taskManTime = [.. ManagerTaskMinutes];
     public int[] TaskManRewardPriceGreyKeys = [1, 3, 11, 27, 38, 50, 101, 126, 140, 170];
     public int[] TaskManRewardPriceGoldKeys = [0, 0, 0, 3, 6, 12, 21, 0, 0, 0];
     public int[] TaskManRewardPricePurpleKeys = [0, 0, 0, 0, 0, 0, 0, 3, 6, 9];

@@ -192,6 +192,24 @@ public sealed class BuilderTests
         Assert.False(Saved.Preferences.HasKey("ItemMatch7"));
     }
 
+    // A kill in the middle of a build leaves its keys in the save; the next build starts without them.
+    [Fact]
+    public void A_build_cut_off_by_a_kill_leaves_nothing_to_the_next()
+    {
+        using var game = Driver.Start(Saves.MidGame);
+        var builder = game.Main.Builder;
+        game.OpenBuilder(4).Wait(1.2f).Tap(builder.toggles[9]).Wait(0.7f).Tap(builder.toggles[10]).Wait(0.7f);
+
+        game.KillAndRestart();
+        Assert.True(Saved.Preferences.HasKey("StorePower8"));
+        game.OpenBuilder(4).Wait(1.2f);
+
+        var race = RaceBikeData.Instance;
+        Assert.Equal(game.Main.OwnedParts[0].ItemPower(race.FrameIndex, ItemCategory.Frames), race.temporaryRaceBikePower);
+        string[] keys = [.. Saved.Preferences.Keys.Where(key => key.StartsWith("StorePower") || key.StartsWith("ItemMatch")).Order()];
+        Assert.Equal(["ItemMatch0", "StorePower0"], keys);
+    }
+
     // A save edited by hand, or from another build: each bad pick is named in the log, and the category opens on its default.
     [Theory]
     [InlineData("Store_Font_AvatarIndex_4", 99, 4)]

@@ -1,5 +1,7 @@
 using System.Text.Json;
 using Pedalforge.Engine.Storage;
+using Pedalforge.Game.Backpacks;
+using Pedalforge.Game.Bike;
 using Pedalforge.Tests.Storage;
 
 namespace Pedalforge.Tests.Data;
@@ -29,6 +31,18 @@ public sealed class GameProgressTests : IDisposable
         ["a level below the first rank"] = progress => progress.Company.companyLevel = -1,
         ["trophies below nothing"] = progress => progress.RaceBike.trophiesCurrent = -10,
         ["a best below nothing"] = progress => progress.RaceBike.trophiesMax = -1,
+        ["coins past any game"] = progress => progress.Currency.coins = 1e13f,
+        ["hearts that one more would wrap"] = progress => progress.Currency.hearts = int.MaxValue,
+        ["races counted below nothing"] = progress => progress.RaceBike.racesQuantity = -1,
+        ["a sale of a week"] = progress => progress.Store.StoreSlotTimerDelay[1] = 7 * 86400,
+        ["a task of negative length"] = progress => progress.Employees.MechanicSlotTimerDelay[0] = -60,
+        ["a backpack that opens in a week"] = progress => progress.Sponsors.slotTimerDelay[2] = 7 * 86400,
+        ["a frame stronger than its table"] = progress => progress.Bike.FramePowers[2] = 181,
+        ["a store bike past the builder's cap"] = progress => progress.Bike.BikePowersValues[1] = 2001,
+        ["a race bike weaker than the first"] = progress => progress.RaceBike.raceBikePower = 48,
+        ["a race bike that its mechanics cannot reach"] = progress => progress.RaceBike.raceBikePowerPlusExtraPower = 5000,
+        ["a race mechanic above the top rank's bonus"] = progress => progress.RaceMechanics.RaceMechanicSlotExtraPower[1] = 274,
+        ["a battery level above its table"] = progress => progress.RaceBike.raceBikeBatteryLevel = 14,
     };
 
     private readonly SaveFolderFixture folder = new();
@@ -50,7 +64,22 @@ public sealed class GameProgressTests : IDisposable
         progress.RaceBike.FrameColor = "";
         progress.RaceBike.ForkValue = 19;
 
+        // The most that play makes of each sale, power and timer: the strongest bike in the last store, shared, reviewed
+        // at 10 after a full mini-game bar, a rank-10 mechanic in every race slot, the slowest backpack and task.
+        var (stores, bikes, race) = (progress.Store, progress.Bike, progress.RaceBike);
+        (stores.storeSlotMarketingMultipliers[3], stores.storeSlotReviewMultipliers[3], stores.storeSlotReviewMultipliers[2]) = (1.5f, 1.2f, 0.85f);
+        stores.storeSlotMiniGameMultipliers[3] = MathF.Round(0.5f * ItemStaticValues.GetSalesPrediction(ItemsOwned.PowerCap, 3));
+        stores.StoreSlotTimerDelay[3] = 215064;
+        (bikes.BikePowersValues[3], bikes.matchedItemsAmount[3], bikes.FramePowers[3], bikes.SadlePowers[3]) = (ItemsOwned.PowerCap, 11, 180, 184);
+        Array.Fill(progress.RaceMechanics.RaceMechanicSlotExtraPower, 273);
+        (race.raceBikePower, race.raceBikePowerPlusExtraPower) = (ItemsOwned.PowerCap, ItemsOwned.PowerCap + (5 * 273));
+        (race.raceBikeBatteryLevel, race.raceBikeBrakesLevel) = (13, 35);
+        progress.Employees.ManagerSlotTimerDelay[4] = 6120 * 60;
+        progress.Sponsors.slotTimerDelay[0] = BackpackTiers.All[^1].UnlockSeconds;
+        (progress.Currency.coins, progress.Currency.hearts, race.racesQuantity) = (5e8f, 2_000_000, 90_000);
+
         using var file = SaveAndReopen(progress);
+        Assert.Equal(SaveOrigin.Loaded, file.Origin);
         var loaded = file.Save.Get(GameProgress.Key, GameJson.Default.GameProgress)!;
 
         Assert.Equal(ToJson(progress), ToJson(loaded));
