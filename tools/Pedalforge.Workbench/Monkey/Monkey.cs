@@ -304,9 +304,12 @@ public sealed class Monkey(int seed, MonkeyStart start, int actions, List<Monkey
         foreach (var step in steps)
         {
             // Each control is given a few frames to come up.
-            Button? next = null;
-            for (int frames = 0; frames < 24 && (next = step()) is null or { IsActiveInTree: false } || !game.CanTap(next!); frames++)
+            var next = step();
+            for (int frames = 0; frames < 24 && (next is null || !game.CanTap(next)); frames++)
+            {
                 game.Frame();
+                next = step();
+            }
 
             if (next is null || !game.CanTap(next))
                 break;
