@@ -20,7 +20,7 @@ namespace Pedalforge.Workbench.Monkey;
 /// watches, skips and cuts videos, and goes home now and then by back, close, Continue and exit alone. It plays from a spread
 /// of saves and from those it captured itself, and a new game, which it starts only rarely, is soon left for another save.
 /// </summary>
-public sealed class Monkey(int seed, MonkeyStart start, int actions, List<MonkeyStart>? captured = null)
+public sealed class Monkey(int seed, MonkeyStart start, int actions, List<MonkeyStart>? captured = null, IReadOnlyList<string>? ignored = null)
 {
     private const int RememberedActions = 25;
     private const int MostCaptured = 40;
@@ -54,6 +54,9 @@ public sealed class Monkey(int seed, MonkeyStart start, int actions, List<Monkey
     private readonly Queue<string> last = new();
     private WatchedRules rules = new();
     private readonly List<MonkeyStart> captured = captured ?? [];
+
+    // Faults already known, whose words are given here, are counted and played through, so that they hide no other.
+    private readonly IReadOnlyList<string> ignored = ignored ?? [];
     private int looksWithNothingToTap;
     private Scene? lastScene;
     private long? leaveNewGameAt;
@@ -192,7 +195,10 @@ public sealed class Monkey(int seed, MonkeyStart start, int actions, List<Monkey
         var point = button.CanvasPosition;
         string tapped = Tap(game, button);
         for (int i = 1; i < presses; i++)
-            game.Wait(dice.Next(spareFrames / (presses - 1) + 1) * Driver.FrameSeconds).TapAt(point);
+        {
+            game.Wait(dice.Next(spareFrames / (presses - 1) + 1) * Driver.FrameSeconds);
+            TapAt(game, point);
+        }
 
         Tally.Taps += presses - 1;
         Tally.Repeats++;
@@ -488,10 +494,10 @@ public sealed class Monkey(int seed, MonkeyStart start, int actions, List<Monkey
             game.Wait(0.5f);
         }
 
-        // The first run keeps the player at its steps (a store panel that will not close before the first sale, a company
-        // that must be named); there the hand leads on, and the tutorial's own rule watches that it does.
-        if (game.Runtime.Scenes.Active is MainScene && PopUpPanelsController.IsTutorialUnderway)
-            return $"go home by {string.Join(", ", taps.TakeLast(6))}, and stay on the tutorial's step";
+        // The first run keeps the player at its steps (a store panel that will not close before the first sale), and a company
+        // must be named before its panel closes; there the hand leads on, and the tutorial's own rule watches that it does.
+        if (game.Runtime.Scenes.Active is MainScene && (PopUpPanelsController.IsTutorialUnderway || Tappable(game).Any(control => control is TextField)))
+            return $"go home by {string.Join(", ", taps.TakeLast(6))}, and stay on a step that must be done first";
 
         throw new MonkeyFailure($"Back, close, Continue and exit did not lead to the main scene and its bottom bar in {SecondsToHome} s "
             + $"({SceneNames.Active} is on{WhatCovers(game)}; tapped {string.Join(", ", taps.TakeLast(6))}; could tap {string.Join(", ", Tappable(game).Select(Describe))}).");
@@ -502,8 +508,8 @@ public sealed class Monkey(int seed, MonkeyStart start, int actions, List<Monkey
         if (game.Runtime.Scenes.Active is not MainScene main || game.Runtime.Scenes.IsSwitching)
             return false;
 
-        // During the tutorial the hand that leads on is a way on too.
-        return BottomBar(main).Any(game.CanTap) || (PopUpPanelsController.IsTutorialUnderway && TutorialHand.Instance.Hands.Any(hand => hand.IsShowing));
+        // A hand that leads on (the tutorial's, or the builder's on its first run) is a way on too.
+        return BottomBar(main).Any(game.CanTap) || TutorialHand.Instance.Hands.Any(hand => hand.IsShowing);
     }
 
     private static Button[] BottomBar(MainScene main) =>
@@ -561,7 +567,7 @@ public sealed class Monkey(int seed, MonkeyStart start, int actions, List<Monkey
     private string TapAnywhere(Driver game)
     {
         var point = new Vector2(Between(-960, 960), Between(-540, 540));
-        game.TapAt(point).Wait(0.2f);
+        TapAt(game, point).Wait(0.2f);
         return $"tap at {point.X:0}, {point.Y:0}";
     }
 
@@ -691,9 +697,26 @@ public sealed class Monkey(int seed, MonkeyStart start, int actions, List<Monkey
         if (IsLabelled(button, "Settings_NewGame"))
             leaveNewGameAt ??= Tally.Actions + dice.Next(20, 150);
 
-        game.TapAt(button.CanvasPosition);
+        TapAt(game, button.CanvasPosition);
         Tally.Taps++;
         return tapped;
+    }
+
+    // A panel that is closing takes every tap until it has gone: none falls through to a control beneath it.
+    private Driver TapAt(Driver game, Vector2 point)
+    {
+        if (game.Runtime.Input.ControlAt(point) is { CanBePressed: true } reached
+            && game.Runtime.Scenes.Root.Tree().OfType<Popup>().FirstOrDefault(popup => popup is { Active: true, IsOpen: false } && !reached.IsWithin(popup)) is { } closing
+            && closing.IsActiveInTree)
+        {
+            string fault = $"A tap went through {closing.GetType().Name}, which was closing, to {Describe(reached)}.";
+            if (!ignored.Any(fault.Contains))
+                throw new MonkeyFailure(fault);
+
+            Tally.Ignored++;
+        }
+
+        return game.TapAt(point);
     }
 
     // A control to tap at random; "New game" only seldom, since it wipes what the start was chosen for.

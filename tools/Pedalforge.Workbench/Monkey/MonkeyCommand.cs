@@ -14,13 +14,14 @@ public static class MonkeyCommand
         var start = new Option<int?>("--start") { Description = "Start every seed from the same save of the spread (0 is a new game)." };
         var minutes = new Option<double?>("--minutes") { Description = "Play seed after seed until this time is up; --seeds is then ignored." };
         var keepGoing = new Option<bool>("--keep-going") { Description = "Report each fault and play on from another save; fail at the end." };
-        var command = new Command("monkey", "Plays at random and stops at the first fault.") { seed, actions, seeds, start, minutes, keepGoing };
+        var ignore = new Option<string[]>("--ignore") { Description = "Play through a tap that falls through a closing panel when its report holds these words." };
+        var command = new Command("monkey", "Plays at random and stops at the first fault.") { seed, actions, seeds, start, minutes, keepGoing, ignore };
         command.SetAction(result => Run(
-            result.GetValue(seed), result.GetValue(actions), Math.Max(1, result.GetValue(seeds)), result.GetValue(start), result.GetValue(minutes), result.GetValue(keepGoing)));
+            result.GetValue(seed), result.GetValue(actions), Math.Max(1, result.GetValue(seeds)), result.GetValue(start), result.GetValue(minutes), result.GetValue(keepGoing), result.GetValue(ignore) ?? []));
         return command;
     }
 
-    private static int Run(int firstSeed, int actions, int seeds, int? start, double? minutes, bool keepGoing)
+    private static int Run(int firstSeed, int actions, int seeds, int? start, double? minutes, bool keepGoing, string[] ignored)
     {
         var spread = MonkeyStart.Spread;
         var captured = new List<MonkeyStart>();
@@ -31,7 +32,7 @@ public static class MonkeyCommand
         for (int seed = firstSeed; minutes is null ? played < seeds : clock.Elapsed.TotalMinutes < minutes; seed++, played++)
         {
             var from = spread[Math.Clamp(start ?? seed % spread.Count, 0, spread.Count - 1)];
-            var monkey = new Monkey(seed, from, perSeed, captured);
+            var monkey = new Monkey(seed, from, perSeed, captured, ignored);
             try
             {
                 int seedPlayed = seed;

@@ -51,6 +51,9 @@ public sealed class MonkeyTally
     /// <summary>Faults reported by a run that goes on after them.</summary>
     public long Faults { get; set; }
 
+    /// <summary>Known faults played through, by the words they were given.</summary>
+    public long Ignored { get; set; }
+
     /// <summary>How many times each scene was entered.</summary>
     public Dictionary<string, long> Scenes { get; } = [];
 
@@ -63,7 +66,7 @@ public sealed class MonkeyTally
             Scenes[scene] = Scenes.GetValueOrDefault(scene) + count;
     }
 
-    public override string ToString() => $"{Actions} actions{(Faults == 0 ? "" : $" with {Faults} faults")}, {Taps} taps, {ClockJumps} clock jumps, {Restarts} kills and restarts "
+    public override string ToString() => $"{Actions} actions{(Faults == 0 ? "" : $" with {Faults} faults")}{(Ignored == 0 ? "" : $" ({Ignored} known ones played through)")}, {Taps} taps, {ClockJumps} clock jumps, {Restarts} kills and restarts "
         + $"({KillsAfterSaves} just after a save), {Repeats} quick repeats, {Bursts} bursts, {Moments} taps at a moment, {TakenBack} taps taken back, "
         + $"{Rides} rides ({Finishes} to the line), videos {VideosWatched} watched, {VideosSkipped} skipped, {VideosCut} cut, {WaysHome} ways home, {Errands} errands, "
         + $"{Captured} saves captured, {SavesPlayed} played from another save; scenes entered: "
