@@ -25,6 +25,7 @@ public sealed class Runtime : IDisposable
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         Log.Sink = options.Logger;
         Clock.Reset(options.Time);
+        StepOrigin.Reset();
         Dice.Seed(options.Seed);
         DataFolder = options.DataFolder;
         Platform = options.Platform;

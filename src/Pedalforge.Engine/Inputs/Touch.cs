@@ -42,7 +42,7 @@ internal sealed class Touch
 
         pressed?.Release();
         if (pressed is { CanBePressed: true } && Input.Nearest<Button>(under) == pressed)
-            pressed.Click();
+            StepOrigin.Pressing(pressed, pressed.Click);
     }
 
     private void FindDrag(Vector2 moved)

@@ -30,6 +30,12 @@ public abstract class Component
 
     internal bool IsScheduled { get; set; }
 
+    /// <summary>
+    /// True for a service that panels call on (a scene switch, an effect, a fly-in, an advert, a rest of a control): its
+    /// timed steps run on however the panel that asked has gone (<see cref="StepOrigin"/>).
+    /// </summary>
+    protected internal virtual bool OutlivesPanels => false;
+
     /// <summary>Runs a routine up to its first <c>yield</c>, and the rest in later frames while the node stays active.</summary>
     public TimedStep StartStep(IEnumerator<After?> routine)
     {

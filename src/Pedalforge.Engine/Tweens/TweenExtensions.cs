@@ -40,8 +40,17 @@ public static class TweenExtensions
         /// <summary>Any other change: <paramref name="show"/> gets the eased share from 0 to 1.</summary>
         public Tween Animate(float seconds, Action<float> show, Ease ease = Ease.Linear) => new(node, seconds, ease, () => show);
 
-        /// <summary>Runs an action after a delay in real time, unless the node's tweens are killed first.</summary>
-        public Tween Later(float seconds, Action action) => node.Animate(seconds, static _ => { }).InRealTime().OnComplete(action);
+        /// <summary>
+        /// Runs an action after a delay in real time, unless the node's tweens are killed first: a panel's close kills its
+        /// own. It is not dropped with the panel it began on (<see cref="StepOrigin"/>), since what a node does to itself
+        /// later (a hide, a fade) must happen however that panel went; it runs in that origin while the panel is open, and
+        /// on its own once it has closed.
+        /// </summary>
+        public Tween Later(float seconds, Action action)
+        {
+            var origin = StepOrigin.Current;
+            return node.Animate(seconds, static _ => { }).InRealTime().OnComplete(() => (origin.IsClosed ? default : origin).Run(action));
+        }
 
         /// <summary>
         /// Shakes about the present position, <paramref name="vibrato"/> times a second and ever more weakly.

@@ -20,6 +20,8 @@ public sealed class Ads_Interstitial() : GameSingleton<Ads_Interstitial>(SecondC
 
     private static IAdverts Adverts => Runtime.Current.Platform.Adverts;
 
+    protected override bool OutlivesPanels => true;
+
     public void LoadAd()
     {
         failedLoads = 0;

@@ -23,6 +23,8 @@ public sealed class Ads_Rewarded() : GameSingleton<Ads_Rewarded>(SecondCopy.Take
 
     private static IAdverts Adverts => Runtime.Current.Platform.Adverts;
 
+    protected override bool OutlivesPanels => true;
+
     public void LoadAd()
     {
         Log.Info("Loading Ad: " + _adUnitId);

@@ -24,6 +24,8 @@ public sealed class CheckInternet() : GameSingleton<CheckInternet>
     /// <summary>Whether a probe is still waiting for its answer.</summary>
     public bool IsProbing => probe is { IsRunning: true };
 
+    protected override bool OutlivesPanels => true;
+
     /// <summary>Stops a probe that is still running and starts a new one.</summary>
     public void CheckForInternet()
     {

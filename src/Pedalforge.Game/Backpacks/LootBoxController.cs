@@ -81,7 +81,7 @@ public sealed class LootBoxController(MainScene main) : GameSingleton<LootBoxCon
     private void Deafen()
     {
         isDeaf = true;
-        this.Wait(0.5f, () => isDeaf = false);
+        this.Wait(0.5f, () => isDeaf = false).KeepAfterClose();
     }
 
     private void DrawCard(int tier)
@@ -189,23 +189,25 @@ public sealed class LootBoxController(MainScene main) : GameSingleton<LootBoxCon
         main.Home.BottomLineButtonsInteractableOn();
         var grant = pending.ToList();
         pending.Clear();
+        // The backpack's cards are booked: they are shown landing however the panel went.
         this.Wait(0.5f, () =>
         {
             panel.Glow.KillTweens();
             panel.Active = false;
             main.BackpackSlots.UpdateSlotsStatus();
             StartStep(VfxOn(slot, tier, grant));
-        });
+        }).KeepAfterClose();
 
         if (!Tutorials.isTutBackpackCollected || Tutorials.isTutOpenBikePartsShop)
             return;
 
         main.Home.BottomLineButtonsInteractableOff();
+        // The bottom bar comes back with the next step however the panel went.
         this.Wait(3.5f, () =>
         {
             main.PopUps.SecretaryOn(SecretaryState.TutLootbox);
             main.Home.BottomLineButtonsInteractableOn();
-        });
+        }).KeepAfterClose();
     }
 
     /// <summary>Seconds to wait after a flight of keys: a tenth of a second for each ten, and 0.2 more.</summary>

@@ -13,9 +13,17 @@ public sealed class CurrencyParticleController(Node layer, Func<CurrencyType, No
 
     public float instantiationInterval { get; init; } = 0.1f;
 
+    protected override bool OutlivesPanels => true;
+
     /// <summary>Sends icons from a point on the canvas to <paramref name="target"/>, or else to their currency's counter.</summary>
-    public void ActivateReward(Vector2 activationPosition, CurrencyType currType, int numberOfCoins, Node? target = null, float? speed = null) =>
+    public void ActivateReward(Vector2 activationPosition, CurrencyType currType, int numberOfCoins, Node? target = null, float? speed = null)
+    {
+        // A type that is none of the wallet's eight has no icon and no counter: it spawns nothing.
+        if (!Enum.IsDefined(currType))
+            return;
+
         StartStep(Activate(activationPosition, currType, numberOfCoins, target ?? counterOf(currType), speed ?? movementSpeed));
+    }
 
     private IEnumerator<After?> Activate(Vector2 start, CurrencyType currType, int numberOfCoins, Node target, float speed)
     {

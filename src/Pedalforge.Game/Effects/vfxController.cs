@@ -26,6 +26,8 @@ public sealed class vfxController(Node layer, int startBgFx = EffectTemplates.Pl
     /// <summary>What the last removal found.</summary>
     public IReadOnlyList<Node> DesStarFxObjs { get; private set; } = [];
 
+    protected override bool OutlivesPanels => true;
+
     public void PlayStarFX()
     {
         DestroyTagged(EffectsTag);

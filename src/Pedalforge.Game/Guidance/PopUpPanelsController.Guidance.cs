@@ -22,8 +22,8 @@ public sealed partial class PopUpPanelsController
     /// <summary>A first-run step is done, and the tutorial is neither over nor skipped.</summary>
     public static bool IsTutorialUnderway => Tutorials is { isTutIntro: true, isTutFinished: false, isTutOn: false };
 
-    /// <summary>The secretary speaks, or a hand waits on a control that is in the scene.</summary>
-    public bool IsGuiding => Secretary.IsOpen || Hands.Hands.Any(hand => hand.Anchor.IsActiveInTree);
+    /// <summary>The secretary speaks, or a hand points at a control that can be seen: one behind a page or panel guides nobody.</summary>
+    public bool IsGuiding => Secretary.IsOpen || Hands.IsAnyShowing;
 
     /// <summary>Points at the first step that is not done yet.</summary>
     public void PointAtNextStep()

@@ -20,11 +20,24 @@ public sealed partial class PopUpPanelsController
 
     public void PointAtRaceButton() => Hands.Lead(main.Trek.startRace_btn, main.Trek.OpenRaceStartPanel);
 
-    /// <summary>Once a part has been looked at, the next step is to build the race bike.</summary>
+    /// <summary>
+    /// Once a part has been looked at, the next step is to build the race bike. From the parts shop, which hides the race
+    /// page, a plain hand shows the way back first; the shop's close points at the bike.
+    /// </summary>
     public void PointAtRaceBikeIfDue()
     {
-        if (!Tutorials.isTutShopNewBike && Tutorials.isTutUnlockBikeItem)
-            Hands.InstantiateTutHand(main.Workshop.raceNewBikeBg_btn, isDarkBg: true).Bind(() => main.Stores.RaceNewBikeOn(4));
+        if (Tutorials.isTutShopNewBike || !Tutorials.isTutUnlockBikeItem)
+            return;
+
+        var wayBack = main.PartsShop.partsSetNext_btn;
+        if (main.PartsShop.partsSetPanel.Active)
+        {
+            Hands.InstantiateTutHand(wayBack, isDarkBg: false);
+            return;
+        }
+
+        Hands.DestroyTutHandOn(wayBack);
+        Hands.InstantiateTutHand(main.Workshop.raceNewBikeBg_btn, isDarkBg: true).Bind(() => main.Stores.RaceNewBikeOn(4));
     }
 
     protected override void Start() => this.Wait(1, TutInit);
@@ -42,8 +55,9 @@ public sealed partial class PopUpPanelsController
         if (!done.isTutRaceMechanic && done.isTutRaceStarted && done.isTutRaceTrophies)
             SecretaryOn(SecretaryState.TutRaceMechanic);
 
-        // The first backpack is pointed at until it has been opened: its panel may have been closed without activating it.
-        if (!done.isTutBackpackCollected && done.isTutRaceTrophies && done.isTutRaceMechanic)
+        // The first backpack is pointed at from the trophies on, in the same pass as the race mechanic's dialog, and until it
+        // has been opened: its panel may have been closed without activating it.
+        if (!done.isTutBackpackCollected && done.isTutRaceTrophies)
             main.BackpackSlots.BackpackTutOn();
 
         if (!done.isTutOpenBikePartsShop && done.isTutBackpackCollected)

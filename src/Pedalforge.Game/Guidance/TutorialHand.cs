@@ -23,6 +23,9 @@ public sealed class TutorialHand(Node layer) : Singleton<TutorialHand>
 
     public bool IsOn(Node control) => hands.Exists(hand => hand.Anchor == control);
 
+    /// <summary>Some hand points at a control that the player can see and reach now.</summary>
+    public bool IsAnyShowing => hands.Exists(hand => hand.CanReachAnchor(layer));
+
     public void DestroyTutHand() => Remove(static _ => true);
 
     /// <summary>Removes only the hand on one control, if there is one.</summary>

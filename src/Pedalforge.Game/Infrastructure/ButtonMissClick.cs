@@ -7,6 +7,8 @@ public sealed class ButtonMissClick : Component
 
     private Button Button => (Button)Node;
 
+    protected override bool OutlivesPanels => true;
+
     /// <summary>Guards a button: every tap that goes through makes it rest.</summary>
     public static T On<T>(T button)
         where T : Button

@@ -28,6 +28,8 @@ public sealed class CooldownTimer : Component
 
     public bool isTutRunning { get; private set; }
 
+    protected override bool OutlivesPanels => true;
+
     public static string FormatTimeLeft(TimeSpan timeLeft) => timeLeft switch
     {
         { Days: > 0 } => $"{timeLeft.Days}d {timeLeft.Hours}h",

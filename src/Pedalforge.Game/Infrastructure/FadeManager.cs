@@ -16,6 +16,8 @@ public sealed class FadeManager(Node fadeGroup, Box fadeImage) : Singleton<FadeM
 
     public Colour startFadeColor { get; init; } = Colour.Black;
 
+    protected override bool OutlivesPanels => true;
+
     /// <summary>A screen-wide fade that keeps to the persistent layer; the fade itself blocks taps while it shows.</summary>
     public static FadeManager Create()
     {

@@ -5,6 +5,8 @@ public sealed class GameBootstrapper : Singleton<GameBootstrapper>
 {
     private Game? _game;
 
+    protected override bool OutlivesPanels => true;
+
     protected override void Awake()
     {
         var curtain = new InitialCurtain();

@@ -5,6 +5,8 @@ public sealed class InitialCurtain() : Singleton<InitialCurtain>(SecondCopy.Take
 {
     private const int FadeSteps = 10;
 
+    protected override bool OutlivesPanels => true;
+
     public void Show() => (Node.Active, Node.Alpha) = (true, 1);
 
     public void Hide() => StartStep(FadeIn());

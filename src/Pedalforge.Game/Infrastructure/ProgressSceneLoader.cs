@@ -23,6 +23,8 @@ public sealed class ProgressSceneLoader(LoadingLayout loading) : Component
 
     public bool _isProgressFinished { get; private set; } = true;
 
+    protected override bool OutlivesPanels => true;
+
     protected override void Start()
     {
         (progress, _isProgressFinished, progressBarContainer.Active) = (0, false, true);

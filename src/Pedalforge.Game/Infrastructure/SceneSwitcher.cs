@@ -27,6 +27,8 @@ public sealed class SceneSwitcher(Node layer) : Component
 
     public bool IsSwitching => Layout.Active;
 
+    protected override bool OutlivesPanels => true;
+
     public void StartNpcRaceSceneLoading() => Switch(SceneNames.NpcRace, isMultiplayer: false);
 
     public void StartTrainingSceneLoading() => Switch(SceneNames.Training, isMultiplayer: true);

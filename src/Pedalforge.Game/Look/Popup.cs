@@ -2,9 +2,10 @@ namespace Pedalforge.Game.Look;
 
 /// <summary>
 /// Anything that opens over a dark background of its own. From the moment it starts closing its controls are deaf,
-/// so a second press repeats nothing; opening it again cancels the pending hide.
+/// so a second press repeats nothing; opening it again cancels the pending hide. What its controls schedule for later ends
+/// with its close (<see cref="StepOrigin"/>).
 /// </summary>
-public class Popup : Node
+public class Popup : Node, IPanel
 {
     public Popup()
     {
@@ -19,6 +20,10 @@ public class Popup : Node
 
     /// <summary>Unlike <see cref="Node.Active"/>, false while it is closing.</summary>
     public bool IsOpen { get; private set; }
+
+    public int Closings { get; private set; }
+
+    public long ClosedByPress { get; private set; }
 
     /// <summary>Shows it above its siblings and returns the body to be tweened: <c>panel.Open().MoveYTo(0, 0.8f)</c>.</summary>
     public Node Open()
@@ -35,6 +40,9 @@ public class Popup : Node
     {
         this.KillTweens();
         Body.KillTweens();
+        if (IsOpen)
+            (Closings, ClosedByPress) = (Closings + 1, StepOrigin.Current.Press);
+
         (IsOpen, Locked, blackBg_btn.Active) = (false, true, false);
         if (hideAfter > 0)
             this.Later(hideAfter, () => Active = false);

@@ -83,7 +83,7 @@ public sealed class CompanyView(MainScene main) : GameSingleton<CompanyView>(Sec
             vfxController.Instance.FxLevel(Company.companyLevel.value);
             RankUpPanelOff();
             this.Wait(1, RankUpPanelOn);
-        });
+        }).KeepAfterClose();
     }
 
     public void CompanyRankHintOnOff()

@@ -49,6 +49,6 @@ public sealed class Intro(MainScene main) : GameComponent
     {
         main.CompanyPanel.MyCompanyPanelOn();
         Layout.Close();
-        this.Wait(0.2f, Layout.Destroy);
+        this.Wait(0.2f, Layout.Destroy).KeepAfterClose();
     }
 }

@@ -29,6 +29,7 @@ public sealed class BeforeRaceStartController(MainScene main, RaceStartLayout la
     private int _heartPrice;
     private int _currentSpeedUpTimeTrackIndex;
     private bool isLaunching;
+    private TimedStep? launch;
 
     public List<CooldownTimer> trackTimers { get; } = [];
 
@@ -83,8 +84,7 @@ public sealed class BeforeRaceStartController(MainScene main, RaceStartLayout la
             SaveProgress();
         }
 
-        ItemStaticRaceValues.TrackRaceToCount = -1;
-        LaunchSoon(main.SceneSwitcher.StartTrainingSceneLoading);
+        LaunchSoon(ItemStaticRaceValues.RaceTrackIndex, -1, main.SceneSwitcher.StartTrainingSceneLoading);
     }
 
     public void OpenNpcRace()
@@ -105,9 +105,8 @@ public sealed class BeforeRaceStartController(MainScene main, RaceStartLayout la
 
         int selected = ItemStaticRaceValues.RaceTrackIndex;
         int highest = HighestUnlockedTrackIndex();
-        ItemStaticRaceValues.TrackRaceToCount = selected != highest && highest >= 3 ? selected : -1;
         SaveProgress();
-        LaunchSoon(main.SceneSwitcher.StartNpcRaceSceneLoading);
+        LaunchSoon(selected, selected != highest && highest >= 3 ? selected : -1, main.SceneSwitcher.StartNpcRaceSceneLoading);
     }
 
     /// <summary>
@@ -232,7 +231,8 @@ public sealed class BeforeRaceStartController(MainScene main, RaceStartLayout la
 
     protected override void OnEnable()
     {
-        isLaunching = false;
+        // Opened again before the launched race has gone, the panel takes no second launch.
+        isLaunching = launch is { IsRunning: true };
         for (int track = 0; track < TrackCount; track++)
             trackTimers[track].TimerFinished += timerFinished[track];
 
@@ -264,8 +264,17 @@ public sealed class BeforeRaceStartController(MainScene main, RaceStartLayout la
 
     private static Sprite TrackIcon(int track) => Sprite.Load($"scenery/{track}/thumbnail");
 
-    // The switcher outlives the panel, so a close in the meantime cannot hold back the launch that the tap began.
-    private void LaunchSoon(Action switchScene) => main.SceneSwitcher.Wait(0.3f, switchScene);
+    // The switcher outlives the panel, so a close in the meantime cannot hold back the launch that the tap began. The launch
+    // carries the track picked at the press and the race it spends: the panel opened again, or another track's rest ending,
+    // sets the selection back to the highest track in the meantime.
+    private void LaunchSoon(int track, int trackToCount, Action switchScene)
+    {
+        launch = main.SceneSwitcher.Wait(0.3f, () =>
+        {
+            (ItemStaticRaceValues.RaceTrackIndex, ItemStaticRaceValues.TrackRaceToCount) = (track, trackToCount);
+            switchScene();
+        }).KeepAfterClose();
+    }
 
     private void TimerDataLoad()
     {

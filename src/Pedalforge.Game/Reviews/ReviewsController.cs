@@ -24,6 +24,9 @@ public sealed class ReviewsController(MainScene main) : GameComponent
     private TimedStep? sequence;
     private bool isSaleBooked;
 
+    // The slot whose bike is on the screen, taken as it opens: what the screen still does later acts on that slot alone.
+    private int launchedStore;
+
     public ReviewsLayout Layout { get; } = main.Layers.Screens.Add(new ReviewsLayout());
 
     public FeedbackGenerator feedbackGenerator { get; private set; } = null!;
@@ -93,7 +96,7 @@ public sealed class ReviewsController(MainScene main) : GameComponent
         }
 
         _loadCount++;
-        main.Sales.UpdateSalePredictionAfterReviews(NeutralRating);
+        main.Sales.UpdateSalePredictionAfterReviews(NeutralRating, launchedStore);
         Layout.fastReview_btn.RemoveAllListeners();
     }
 
@@ -135,9 +138,12 @@ public sealed class ReviewsController(MainScene main) : GameComponent
             main.StoreSlots.UpdateStoreSlots();
         });
 
-        // An average that is still counting up is the one the sale pays; it is settled with the sale, not after the close.
+        // An average that is still counting up is the one the sale pays; it is settled with the sale, and its count ends here,
+        // so that nothing of it lands later on a store the player has gone on to.
         if (reviews[Cards - 1])
-            main.Sales.UpdateSalePredictionAfterReviews(_averageRating);
+            main.Sales.UpdateSalePredictionAfterReviews(_averageRating, launchedStore);
+
+        Array.Fill(reviews, false);
 
         if (!Tutorials.isTutShopNewBike)
         {
@@ -233,7 +239,7 @@ public sealed class ReviewsController(MainScene main) : GameComponent
             if (i != Cards - 1)
                 continue;
 
-            main.Sales.UpdateSalePredictionAfterReviews(_averageRating);
+            main.Sales.UpdateSalePredictionAfterReviews(_averageRating, launchedStore);
             Layout.avarageRating_txt.Text = $"{_averageRating}/10";
         }
     }
@@ -243,7 +249,7 @@ public sealed class ReviewsController(MainScene main) : GameComponent
 
     private void OpenScreen()
     {
-        isSaleBooked = false;
+        (isSaleBooked, launchedStore) = (false, StoreUIController.storeId);
         Layout.salesStartedTxt.Active = Layout.fastReview_btn.Active = false;
         HideCards();
         review_Panel.Open();

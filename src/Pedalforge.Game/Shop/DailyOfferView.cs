@@ -67,7 +67,7 @@ public sealed class DailyOfferView(MainScene main) : GameSingleton<DailyOfferVie
         });
         CurrencyParticleController.Instance.ActivateReward(box, CurrencyType.Hearts, _heartsAmount);
         StartTimerDailyOffer();
-        this.Wait(CountSeconds, () => _isCollectingDailyOffer = false);
+        this.Wait(CountSeconds, () => _isCollectingDailyOffer = false).KeepAfterClose();
     }
 
     public void StartTimerDailyOffer()

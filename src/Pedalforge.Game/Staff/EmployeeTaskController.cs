@@ -116,18 +116,19 @@ public sealed partial class EmployeeTaskController(MainScene main) : GameSinglet
         {
             timer.StartTutTimer(3);
             var tile = Staff.Room.TilesOf(kind)[slot];
-            this.Wait(SettleDelay, () => Hands.Lead(tile, () => Staff.EmployeeInterfacePanelOn(type, slot)));
+            this.Wait(SettleDelay, () => Hands.Lead(tile, () => Staff.EmployeeInterfacePanelOn(type, slot))).KeepAfterClose();
         }
 
         (kind.TimerIsRunning[slot], kind.TimerEndTime[slot], kind.TimerDelay[slot]) = (timer.isRunning, timer.EndTime, timer.timerDelay);
         kind.Busy[slot, task] = kind.RankIn(slot);
         SaveProgress();
         Layout.Locked = true;
+        // The task is paid for: the room shows it running, however the board was closed.
         this.Wait(CloseDelay, () =>
         {
             Staff.UpdateEmployeesSlots();
             Staff.TaskPanelOff(kind);
-        });
+        }).KeepAfterClose();
     }
 
     public void CompleteTaskNow(int type, int task)

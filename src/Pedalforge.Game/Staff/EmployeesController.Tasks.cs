@@ -103,10 +103,11 @@ public sealed partial class EmployeesController
 
         kind.IsTutDone = true;
         SaveProgress();
+        // The step is saved: what it leads on to comes however the board has gone.
         if (kind.IsMechanic && !Tutorials.isTutManTask)
-            this.Wait(0.5f, () => Hands.Lead(manager_btns[0], () => EmployeeInterfacePanelOn(StaffKind.Manager, 0)));
+            this.Wait(0.5f, () => Hands.Lead(manager_btns[0], () => EmployeeInterfacePanelOn(StaffKind.Manager, 0))).KeepAfterClose();
         else if (!kind.IsMechanic && !Tutorials.isTutFinished)
-            this.Wait(0.5f, () => main.PopUps.SecretaryOn(SecretaryState.TutCompleted));
+            this.Wait(0.5f, () => main.PopUps.SecretaryOn(SecretaryState.TutCompleted)).KeepAfterClose();
     }
 
     /// <summary>

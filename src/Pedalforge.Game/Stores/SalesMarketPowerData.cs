@@ -79,9 +79,12 @@ public sealed class SalesMarketPowerData(MainScene main) : GameComponent
         StartCountUp();
     }
 
-    public void UpdateSalePredictionAfterReviews(float reviewRating)
+    public void UpdateSalePredictionAfterReviews(float reviewRating) => UpdateSalePredictionAfterReviews(reviewRating, StoreUIController.storeId);
+
+    /// <summary>The reviews of the bike launched from <paramref name="store"/>, whichever slot the player has gone on to.</summary>
+    public void UpdateSalePredictionAfterReviews(float reviewRating, int store)
     {
-        float afterMiniGame = AfterMiniGame();
+        float afterMiniGame = AfterMiniGame(store);
         if (ItemStaticValues.GetReviewMultiplier((int)MathF.Round(reviewRating)) is { } multiplier)
             Stores.storeSlotReviewMultipliers[storeId] = multiplier;
 
@@ -139,13 +142,17 @@ public sealed class SalesMarketPowerData(MainScene main) : GameComponent
             (_isUpdatingUI, progress, hasShownCounting) = (false, 0, false);
     }
 
-    private float MarketingValue()
+    private float MarketingValue() => MarketingValue(StoreUIController.storeId);
+
+    private float MarketingValue(int store)
     {
-        storeId = StoreUIController.storeId;
-        return Stores.storeSlotMarketingMultipliers[storeId] * BasePrediction(storeId);
+        storeId = store;
+        return Stores.storeSlotMarketingMultipliers[store] * BasePrediction(store);
     }
 
-    private float AfterMiniGame() => MarketingValue() + Stores.storeSlotMiniGameReward[storeId];
+    private float AfterMiniGame() => AfterMiniGame(StoreUIController.storeId);
+
+    private float AfterMiniGame(int store) => MarketingValue(store) + Stores.storeSlotMiniGameReward[store];
 
     // A count that the builder's own walk cuts short still ends on whole figures, never on the half-counted ones.
     private bool hasShownCounting;

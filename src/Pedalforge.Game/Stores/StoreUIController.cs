@@ -16,7 +16,6 @@ public sealed class StoreUIController(MainScene main) : GameComponent
     private int shownStore;
 
     // The purchase panel closes by itself a moment after a purchase, unless it has been closed, or opened again, meanwhile.
-    private TimedStep? buyPanelClose;
 
     // What the workshop's close puts back a moment later, which a workshop opened again meanwhile keeps hidden.
     private TimedStep? workshopClose;
@@ -231,6 +230,7 @@ public sealed class StoreUIController(MainScene main) : GameComponent
         Fronts.checkIcons[store].Active = false;
         SetInteractable(LockedWhilePaying, false);
 
+        // The controls come back, and the first takings lead on, however the panel has gone.
         this.Wait(0.5f, () =>
         {
             // The panel may have been closed meanwhile, and opened on another store.
@@ -246,7 +246,7 @@ public sealed class StoreUIController(MainScene main) : GameComponent
                 this.Wait(1, () => main.PopUps.SecretaryOn(SecretaryState.TutMechTask));
 
             StoreStatus_PanelOff();
-        });
+        }).KeepAfterClose();
     }
 
     public void CollectStoreCoins(int store)
@@ -261,11 +261,12 @@ public sealed class StoreUIController(MainScene main) : GameComponent
         FlyIcons(check.CanvasPosition, check.CanvasPosition, check.CanvasPosition, matched);
         check.Active = false;
 
+        // The controls come back however the dialog has gone.
         this.Wait(0.5f, () =>
         {
             SetInteractable(LockedWhilePaying, true);
             Slots.UpdateStoreSlots();
-        });
+        }).KeepAfterClose();
 
         // The same store gets its next bike, unless the player has already moved on.
         this.Wait(2, () =>
@@ -279,7 +280,6 @@ public sealed class StoreUIController(MainScene main) : GameComponent
     {
         SoundManager.PlaySound(Sound.ButtonClick3);
         SoundManager.PlaySound(Sound.PanelOn);
-        buyPanelClose?.Stop();
         var panel = storeBuyPanel;
         panel.CloseWith(StoreBuy_PanelOff);
         panel.storeBuy_btn.Bind(() => BuyStore(store));
@@ -305,12 +305,12 @@ public sealed class StoreUIController(MainScene main) : GameComponent
         main.PopUps.WellDoneOnOff();
         vfxController.Instance.FxConfetti();
         Slots.UpdateStoreSlots();
-        buyPanelClose = this.Wait(1, StoreBuy_PanelOff);
+        // A close of the panel meanwhile drops this one with every other step the purchase began.
+        this.Wait(1, StoreBuy_PanelOff);
     }
 
     public void StoreBuy_PanelOff()
     {
-        buyPanelClose?.Stop();
         SoundManager.PlaySound(Sound.PanelOff);
         storeBuyPanel.blackBg_btn.RemoveAllListeners();
         storeBuyPanel.ExitButton.RemoveAllListeners();
@@ -353,6 +353,11 @@ public sealed class StoreUIController(MainScene main) : GameComponent
 
     public void OpenNewBike(int store)
     {
+        // A share markets the bike it pictured: one that never went on sale (left in the builder, or the game closed on the
+        // way to the sale) takes its bonus with it, and the new build starts without.
+        if (IsIdle(store))
+            Stores.storeSlotMarketingMultipliers[store] = 1;
+
         OpenWorkshop(isRaceBike: false);
         main.Sales.GetMarketRequirement();
         Workshop.bikeBuildStore_img.Sprite = storeIconSprites[store];
@@ -520,11 +525,12 @@ public sealed class StoreUIController(MainScene main) : GameComponent
         var company = CompanyData.Instance;
         main.Company.UpdateRankUpUI(company.companyLevel.value, company.companyCurrentXp.value);
         main.Company.isRankingUp = true;
+        // A rank earned is shown whatever has closed since.
         this.Wait(1, () =>
         {
             if (company.companyCurrentXp.value >= CompanyStaticValues.GetMaxXpToRankUp(company.companyLevel.value))
                 main.Company.RankUpPanelOn();
-        });
+        }).KeepAfterClose();
     }
 
     private void FlyIcons(Vector2 hearts, Vector2 xp, Vector2 coins, int matched)
@@ -541,7 +547,7 @@ public sealed class StoreUIController(MainScene main) : GameComponent
     private void HoldInteractable(Button button, float seconds)
     {
         button.Interactable = false;
-        this.Wait(seconds, () => button.Interactable = true);
+        this.Wait(seconds, () => button.Interactable = true).KeepAfterClose();
     }
 
     private static void SetInteractable(Button[] buttons, bool interactable)

@@ -1,5 +1,6 @@
 using Pedalforge.Engine.Localisation;
 using Pedalforge.Engine.Scenes;
+using Pedalforge.Game.Bike;
 using Pedalforge.Game.Reviews;
 
 namespace Pedalforge.Tests.Guidance;
@@ -53,6 +54,42 @@ public sealed class TutorialGuidanceTests
         Assert.Equal(Array.IndexOf(Chain, lastDone) == Chain.Length - 1, TutorialsData.Instance.isTutFinished);
 
         bool IsPointing() => popUps.Secretary.IsOpen || TutorialHand.Instance.Hands.Any(hand => hand.IsShowing);
+    }
+
+    [Fact]
+    public void One_pass_after_the_trophies_asks_for_the_race_mechanic_and_points_at_the_first_backpack()
+    {
+        using var game = Driver.Start(DoneUpTo("isTutRaceTrophies").With(progress => progress.Sponsors.isSlotsOccupied[0] = true));
+        var (popUps, slots) = (game.Main.PopUps, game.Main.BackpackSlots);
+
+        game.Wait(3);
+
+        Assert.True(popUps.Secretary.IsOpen);
+        Assert.Equal(Localiser.Translate("Secretary_Tut_Header_RaceMechanic"), popUps.Secretary.Title.Text);
+        Assert.True(TutorialHand.Instance.IsOn(slots.Layout.slots[0]));
+
+        // The dialog stays in front of the hand, and its Ok leads on to the hire.
+        game.Tap(popUps.Secretary.OkButton).Wait(1);
+        Assert.True(IsShowingOn(game.Main.Workshop.raceMechanic_btns[0]));
+    }
+
+    [Fact]
+    public void After_the_first_part_the_hand_shows_the_way_out_of_the_parts_shop_to_the_race_bike()
+    {
+        using var game = Driver.Start(DoneUpTo("isTutBackpackCollected").WithWallet(keys: 5));
+        var main = game.Main;
+        game.WaitUntil(() => main.PopUps.Secretary.IsOpen).Wait(0.8f).Tap(main.PopUps.Secretary.OkButton).FollowHand();
+        game.WaitUntil(() => main.PopUps.Secretary.IsOpen).Wait(0.8f).Tap(main.PopUps.Secretary.OkButton).FollowHand();
+        Assert.True(TutorialsData.Instance.isTutUnlockBikeItem);
+
+        // The race bike is the next step, and the shop hides it: the hand shows the way back, and there the bike.
+        var part = main.Layers.Tree().OfType<PartPanel>().Single(panel => panel.IsOpen);
+        game.Wait(0.5f).Tap(part.upgradePanelExit_btn);
+        game.WaitUntil(() => IsShowingOn(main.PartsShop.partsSetNext_btn), timeout: 15);
+        Assert.DoesNotContain(TutorialHand.Instance.Hands, hand => hand.Anchor == main.Workshop.raceNewBikeBg_btn);
+
+        game.FollowHand().WaitUntil(() => IsShowingOn(main.Workshop.raceNewBikeBg_btn), timeout: 3);
+        Assert.False(TutorialHand.Instance.IsOn(main.PartsShop.partsSetNext_btn));
     }
 
     [Fact]
