@@ -47,7 +47,7 @@ public sealed class Monkey(int seed, MonkeyStart start, int actions, List<Monkey
     [
         "Stores_CompleteNow", "Stores_Collect", "Staff_FinishNow", "Staff_Claim", "Localization_ClaimReward", "Reward_Continue",
         "Backpack_OpenNow", "Race_OpenNow", "Backpack_Video", "Race_CutTime", "Shop_FreeHearts", "Shop_WatchVideo",
-        "Race_RestartForVideo", "Race_Start", "Home_Race", "Tap_ToContiniue",
+        "Race_RestartForVideo", "Race_Start", "Home_Race", "Tap_ToContiniue", "Reviews_Next",
     ];
 
     private readonly Random dice = new(seed);
@@ -163,7 +163,11 @@ public sealed class Monkey(int seed, MonkeyStart start, int actions, List<Monkey
         if (Pick(Tappable(game).Where(button => button.Tree().OfType<Label>().Any(label => sought.Contains(label.Text))).ToList()) is not { } button)
             return TapSomething(game);
 
+        // What such a tap sets going, a quick hand often overtakes at once.
         string tapped = Tap(game, button);
+        if (dice.Next(3) == 0)
+            return $"tap {tapped}, sought out, and at once {Burst(game)}";
+
         game.Wait(Between(0.05f, 1.5f));
         return $"tap {tapped}, sought out";
     }
