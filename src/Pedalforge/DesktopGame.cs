@@ -59,6 +59,13 @@ public static class DesktopGame
         return Failure;
     }
 
+    /// <summary>How long ago the system started this process.</summary>
+    public static TimeSpan SinceProcessStart(TimeProvider time)
+    {
+        using var process = Process.GetCurrentProcess();
+        return time.GetLocalNow() - process.StartTime;
+    }
+
     /// <summary>Parses the art and renders the sounds in the background, so that no panel has to wait for its own.</summary>
     public static async Task WarmUp()
     {
@@ -115,11 +122,7 @@ public static class DesktopGame
         using var runtime = PedalforgeGame.Launch(new RuntimeOptions(dataFolder, time, seed, log, platform));
         runtime.Frame(0);
         window.Show(runtime);
-        using (var process = Process.GetCurrentProcess())
-        {
-            var startUp = time.GetLocalNow() - process.StartTime;
-            log.LogInformation("Started with seed {Seed}; the first frame took {Milliseconds:F0} ms", seed, startUp.TotalMilliseconds);
-        }
+        log.LogInformation("Started with seed {Seed}; the first frame took {Milliseconds:F0} ms", seed, SinceProcessStart(time).TotalMilliseconds);
 
         WarmUp().ContinueWith(task => log.LogError(task.Exception, "Art, sound or code failed to load ahead"), TaskContinuationOptions.OnlyOnFaulted);
         window.SetIcon(icon.Result);

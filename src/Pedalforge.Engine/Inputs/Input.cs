@@ -15,6 +15,7 @@ public sealed class Input
     private readonly HashSet<Key> wentUp = [];
     private Vector2? mouse;
     private Button? hovered;
+    private readonly Queue<(Vector2 Point, double Time, Button? Control)> recentPresses = [];
 
     internal Input(Node root) => this.root = root;
 
@@ -38,12 +39,25 @@ public sealed class Input
 
     public Node? NodeAt(Vector2 point, Node? ignored = null) => Canvas.Bounds.Contains(point) ? root.HitTest(point, ignored) : null;
 
+    /// <summary>
+    /// Whether a press on the control would take it now: it can be pressed, what holds it has finished opening, and it has
+    /// not just come up where a finger pressed a moment ago, by appearing there or by what was there going away.
+    /// </summary>
+    public bool Takes(Button control) =>
+        control.CanBePressed && !control.IsSettlingInTree && !control.IsNewUnder(recentPresses) && !IsUncovered(control);
+
     public void PointerDown(long pointer, Vector2 point)
     {
         if (touches.Remove(pointer, out var lost))
             lost.End(null);
 
-        var touch = touches[pointer] = new Touch(point, NodeAt(point));
+        var hit = NodeAt(point);
+        var control = Nearest<Button>(hit);
+        var touch = touches[pointer] = new Touch(point, hit, control is not null && Takes(control) ? control : null);
+        while (recentPresses.TryPeek(out var press) && Clock.RealTime - press.Time > 2 * Button.SettleSeconds)
+            recentPresses.Dequeue();
+
+        recentPresses.Enqueue((point, Clock.RealTime, control));
         touch.Begin();
     }
 
@@ -92,6 +106,21 @@ public sealed class Input
         touches.Clear();
         foreach (var touch in cancelled)
             touch.End(null);
+    }
+
+    // Another control was pressed at a point of this one a moment ago, and is no longer there: the gift box that has been
+    // claimed, over the factory behind it.
+    private bool IsUncovered(Button control)
+    {
+        var bounds = control.CanvasBounds;
+        foreach (var (point, time, pressed) in recentPresses)
+        {
+            if (pressed is not null && pressed != control && Clock.RealTime - time < Button.SettleSeconds && bounds.Contains(point)
+                && ControlAt(point) != pressed)
+                return true;
+        }
+
+        return false;
     }
 
     internal static T? Nearest<T>(Node? node)

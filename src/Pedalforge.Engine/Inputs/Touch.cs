@@ -13,12 +13,8 @@ internal sealed class Touch
     private Button? pressed;
     private IDraggable? dragged;
 
-    public Touch(Vector2 point, Node? hit)
-    {
-        (start, last, origin) = (point, point, hit);
-        if (Input.Nearest<Button>(hit) is { CanBePressed: true } button)
-            pressed = button;
-    }
+    /// <param name="control">The control that the press takes, if any.</param>
+    public Touch(Vector2 point, Node? hit, Button? control) => (start, last, origin, pressed) = (point, point, hit, control);
 
     public void Begin() => pressed?.Press(start);
 

@@ -51,6 +51,9 @@ public partial class Node
     /// <summary>No control at or below this node answers, though they look as ever: for a panel that is closing.</summary>
     public bool Locked { get; set; }
 
+    /// <summary>Still arriving, as a panel that is opening: no control at or below it takes a tap until it has.</summary>
+    public virtual bool IsSettling => false;
+
     /// <summary>What lies below this node is seen and touched only within its bounds.</summary>
     public bool Clips { get; set; }
 

@@ -32,6 +32,8 @@ public partial class Node
             field = value;
             Parent?.OnChildrenChanged();
             RefreshActivity();
+            if (IsActiveInTree)
+                Parent?.OnPartShown();
         }
     } = true;
 
@@ -123,6 +125,12 @@ public partial class Node
     /// <summary>A child came, went, changed its size or was switched on or off.</summary>
     protected virtual void OnChildrenChanged() { }
 
+    /// <summary>The node has become active in the running tree.</summary>
+    protected virtual void OnShown() { }
+
+    /// <summary>Something below this node, which was showing already, has been shown.</summary>
+    private protected virtual void OnPartShown() => Parent?.OnPartShown();
+
     private void Detach(Node child)
     {
         children.Remove(child);
@@ -166,6 +174,9 @@ public partial class Node
             return;
 
         IsActiveInTree = active;
+        if (active)
+            OnShown();
+
         if (components.Count > 0)
             (affected ??= []).AddRange(components);
 

@@ -6,6 +6,7 @@ public sealed class SceneManager
     private readonly List<(string Name, Func<Scene> Create)> scenes = [];
     private readonly Node stage;
     private SceneLoad? pending;
+    private bool isAnnounced;
 
     internal SceneManager()
     {
@@ -26,6 +27,18 @@ public sealed class SceneManager
     public bool IsSwitching => pending is not null;
 
     public bool Has(string name) => scenes.Exists(scene => scene.Name == name);
+
+    /// <summary>
+    /// Says that the active scene is about to be replaced, as from the press that leaves it: from now until the next scene's
+    /// first frame no control of this one answers.
+    /// </summary>
+    public void Announce() => isAnnounced = Active is not null;
+
+    /// <summary>Takes an announcement back, when the switch it promised cannot be made.</summary>
+    public void Withdraw() => isAnnounced = false;
+
+    /// <summary>Whether <paramref name="node"/> belongs to a scene that is being left.</summary>
+    public bool IsLeaving(Node node) => (isAnnounced || pending is not null) && Active is { } scene && node.IsWithin(scene);
 
     /// <summary>Adds a scene at the next build position.</summary>
     public void Register(string name, Func<Scene> create) => scenes.Add((name, create));
@@ -50,7 +63,7 @@ public sealed class SceneManager
         if (!load.AllowActivation)
             return;
 
-        pending = null;
+        (pending, isAnnounced) = (null, false);
         Leaving?.Invoke();
         Runtime.Current.Input.ReleaseAll();
         Active?.Destroy();

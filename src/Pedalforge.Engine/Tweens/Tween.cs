@@ -31,6 +31,14 @@ public sealed class Tween
 
     internal Node Target { get; }
 
+    internal long StartFrame { get; } = Clock.FrameCount;
+
+    /// <summary>Changes nothing to be seen, and only waits to run its completion.</summary>
+    internal bool IsTimer { get; init; }
+
+    /// <summary>Running, and bound to end by itself.</summary>
+    internal bool IsMoving => IsRunning && !IsTimer && loops != Forever;
+
     private bool Scales { get; }
 
     public Tween Delay(float delay)

@@ -49,7 +49,8 @@ public static class TweenExtensions
         public Tween Later(float seconds, Action action)
         {
             var origin = StepOrigin.Current;
-            return node.Animate(seconds, static _ => { }).InRealTime().OnComplete(() => (origin.IsClosed ? default : origin).Run(action));
+            return new Tween(node, seconds, Ease.Linear, static () => static _ => { }) { IsTimer = true }
+                .InRealTime().OnComplete(() => (origin.IsClosed ? default : origin).Run(action));
         }
 
         /// <summary>
@@ -76,6 +77,9 @@ public static class TweenExtensions
         });
 
         public void KillTweens() => Runtime.Current.Tweens.Of(node).ForEach(tween => tween.Kill());
+
+        /// <summary>Whether a tween started in frame <paramref name="frame"/> still moves this node or one below it towards its end.</summary>
+        public bool IsMovingSince(long frame) => Runtime.Current.Tweens.AnyMovingWithin(node, frame);
 
         public void CompleteTweens() => Runtime.Current.Tweens.Of(node).ForEach(tween => tween.Complete());
     }

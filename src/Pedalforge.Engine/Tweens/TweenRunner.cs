@@ -8,6 +8,9 @@ internal sealed class TweenRunner
 
     public List<Tween> Of(Node target) => tweens.FindAll(tween => tween.Target == target);
 
+    public bool AnyMovingWithin(Node root, long startFrame) =>
+        tweens.Exists(tween => tween.StartFrame == startFrame && tween.IsMoving && tween.Target.IsWithin(root));
+
     /// <summary>
     /// Ends the tweens of every node that is not under <paramref name="root"/>. When a scene has gone, that is whatever
     /// it built, shown or not; a node that it never added would otherwise tween on for ever and keep the scene alive.

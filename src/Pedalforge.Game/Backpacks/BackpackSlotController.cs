@@ -10,14 +10,12 @@ public sealed class BackpackSlotController(MainScene main) : GameSingleton<Backp
     public const int AdsSpeedUpSeconds = 6000;
 
     // The video button comes up where the unlock button was; the rest of a quick double tap must not start a video.
-    private const float VideoButtonDeafSeconds = 0.5f;
 
     private readonly TimedStep?[] refreshSteps = new TimedStep?[Slots];
     private readonly Action[] timerFinished = new Action[Slots];
     private int panelSlot = -1;
     private bool isTutPending;
     private bool isClockTurning;
-    private double videoDeafUntil;
 
     public static int CurrentSpeedUpTimeSlot { get; set; }
 
@@ -171,7 +169,6 @@ public sealed class BackpackSlotController(MainScene main) : GameSingleton<Backp
         StartUnlockingTimer(i);
         DrawSlot(i);
         ShowSpeedUpView(i);
-        videoDeafUntil = Clock.RealTime + VideoButtonDeafSeconds;
     }
 
     public void StartUnlockingTimer(int i)
@@ -363,11 +360,7 @@ public sealed class BackpackSlotController(MainScene main) : GameSingleton<Backp
     {
         (Panel.panelActivateBtn.Active, Panel.panelBlockedBtn.Active, Panel.panelSpeedUpBtn.Active) = (false, false, true);
         SetClockTurning(true);
-        Panel.panelSpeedUpBtn.Bind(() =>
-        {
-            if (Clock.RealTime >= videoDeafUntil)
-                CallAdsForSpeedUpTime(i);
-        });
+        Panel.panelSpeedUpBtn.Bind(() => CallAdsForSpeedUpTime(i));
         Panel.panelOpenNowBtn.Bind(() => OpenNowForHearts(i));
     }
 

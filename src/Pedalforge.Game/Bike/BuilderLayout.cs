@@ -95,8 +95,6 @@ public sealed class CategoryToggle : ThickButton
 /// <summary>Asks whether the builder should fit the remaining categories by itself.</summary>
 public sealed class SkipDialog : Dialog
 {
-    private readonly ButtonMissClick backgroundRest;
-
     public SkipDialog() : base(980, 440)
     {
         Title.Phrase("Bike_SkipTitle");
@@ -105,7 +103,6 @@ public sealed class SkipDialog : Dialog
             backToAssembly_btn = Theme.Button("Bike_BackToAssembly", Palette.Blue, 380, 96).At(-210, -120),
             skipAssembly_btn = Theme.Button("Bike_SkipAssembly", Palette.Go, 380, 96, "skip").At(210, -120));
         ExitButton.Active = false;
-        backgroundRest = ButtonMissClick.For(blackBg_btn);
     }
 
     public ThickButton skipAssembly_btn { get; }
@@ -115,6 +112,5 @@ public sealed class SkipDialog : Dialog
     public void Offer()
     {
         Unfold();
-        backgroundRest.SetDelay();
     }
 }

@@ -9,11 +9,8 @@ public sealed class PartPanel : Popup
     private const float PanelWidth = 1240;
     private const float PanelHeight = 700;
 
-    private readonly ButtonMissClick backgroundRest;
-
     public PartPanel()
     {
-        backgroundRest = ButtonMissClick.For(blackBg_btn);
         var level = Figure("icons/upgrade", "Localization_Level", 220, out var currLevel, out var upLevel, out var levelScore);
         maxLevelRow = Figure("icons/star", "Bike_MaxLevel", 90, out var currMaxLevel, out _, out var maxLevelScore);
         powerRow = Figure("icons/power", "Bike_Power", 0, out var currPower, out var upPower, out var powerScore);
@@ -110,7 +107,6 @@ public sealed class PartPanel : Popup
     public void Unroll()
     {
         OpenFrom(new(0, 1)).ScaleXTo(1, 1, Ease.OutQuint).InRealTime();
-        backgroundRest.SetDelay();
     }
 
     public void Roll() => Close(0.6f).ScaleXTo(0, 0.5f, Ease.OutQuint).InRealTime();

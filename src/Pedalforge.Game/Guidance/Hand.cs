@@ -38,7 +38,7 @@ public sealed class Hand : Node
     }
 
     internal bool CanReachAnchor(Node layer) =>
-        Anchor is { IsActiveInTree: true } and not Button { CanBePressed: false }
+        Anchor is { IsActiveInTree: true } && (Anchor is not Button control || Runtime.Current.Input.Takes(control))
         && Runtime.Current.Input.NodeAt(Anchor.CanvasPosition, ignored: layer) is { } hit
         && (hit.IsWithin(Anchor) || (!Anchor.Blocks && hit is Button && Anchor.IsWithin(hit)));
 

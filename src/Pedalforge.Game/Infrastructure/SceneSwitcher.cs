@@ -3,6 +3,9 @@ namespace Pedalforge.Game.Infrastructure;
 /// <summary>Moves between the main scene and the races behind a loading screen. The data stores stay as they are.</summary>
 public sealed class SceneSwitcher(Node layer) : Component
 {
+    /// <summary>The moment between a press that leaves the scene, with its sound, and the switch.</summary>
+    public const float LeaveDelay = 0.3f;
+
     private const float LoadedShare = 0.9f;
 
     private static readonly string[] raceHints =
@@ -36,6 +39,22 @@ public sealed class SceneSwitcher(Node layer) : Component
     public void StartPrivateRaceSceneLoading() => Switch(SceneNames.PrivateRace, isMultiplayer: true);
 
     public void StartMainSceneLoading() => Switch(SceneNames.Main, ItemStaticRaceValues.IsMultiplayer);
+
+    /// <summary>
+    /// Leaves the scene a moment after the press that asks for it, however the panel that asked is closed meanwhile. From the
+    /// press until the next scene's first frame, no control of this scene answers.
+    /// </summary>
+    public void SwitchSoon(Action switchScene, float seconds = LeaveDelay)
+    {
+        var scenes = Runtime.Current.Scenes;
+        scenes.Announce();
+        this.Wait(seconds, () =>
+        {
+            switchScene();
+            if (!scenes.IsSwitching)
+                scenes.Withdraw();
+        });
+    }
 
     protected override void Update() => Layout.ProgressBar.Fill = Maths.MoveTowards(Layout.ProgressBar.Fill, _target, 3 * Clock.DeltaTime);
 

@@ -1,16 +1,20 @@
 namespace Pedalforge.Game.Look;
 
 /// <summary>
-/// Anything that opens over a dark background of its own. From the moment it starts closing its controls are deaf,
-/// so a second press repeats nothing; opening it again cancels the pending hide. What its controls schedule for later ends
-/// with its close (<see cref="StepOrigin"/>).
+/// Anything that opens over a dark background of its own. Until its opening has played out, and from the moment it starts
+/// closing until it has gone, its controls are deaf and its background takes every tap, so that a quick second press neither
+/// shuts what is opening nor reaches what lies beneath. Opening it again cancels the pending hide. What its controls schedule
+/// for later ends with its close (<see cref="StepOrigin"/>).
 /// </summary>
 public class Popup : Node, IPanel
 {
+    private readonly Box dim = new(Palette.Dim) { Size = Canvas.Size };
+    private long openedIn = -1;
+
     public Popup()
     {
         Active = false;
-        AddRange(blackBg_btn = new Button().Sized(Canvas.Width, Canvas.Height).With(new Box(Palette.Dim) { Size = Canvas.Size }), Body);
+        AddRange(blackBg_btn = new Button().Sized(Canvas.Width, Canvas.Height).With(dim), Body);
     }
 
     public Button blackBg_btn { get; }
@@ -20,6 +24,9 @@ public class Popup : Node, IPanel
 
     /// <summary>Unlike <see cref="Node.Active"/>, false while it is closing.</summary>
     public bool IsOpen { get; private set; }
+
+    /// <summary>Open, and still playing what it started as it opened.</summary>
+    public override bool IsSettling => IsOpen && this.IsMovingSince(openedIn);
 
     public int Closings { get; private set; }
 
@@ -31,11 +38,15 @@ public class Popup : Node, IPanel
         this.KillTweens();
         Body.KillTweens();
         BringToFront();
-        (IsOpen, Locked, blackBg_btn.Active, Active) = (true, false, true, true);
+        openedIn = Clock.FrameCount;
+        (IsOpen, Locked, dim.Active, blackBg_btn.Active, Active) = (true, false, true, true, true);
         return Body;
     }
 
-    /// <summary>Takes the background away at once and the rest after a delay in real time. Returns the body to be tweened.</summary>
+    /// <summary>
+    /// Takes the dark away at once and the rest after a delay in real time; meanwhile the clear background still holds every
+    /// tap. Returns the body to be tweened.
+    /// </summary>
     public Node Close(float hideAfter = 0.3f)
     {
         this.KillTweens();
@@ -43,7 +54,7 @@ public class Popup : Node, IPanel
         if (IsOpen)
             (Closings, ClosedByPress) = (Closings + 1, StepOrigin.Current.Press);
 
-        (IsOpen, Locked, blackBg_btn.Active) = (false, true, false);
+        (IsOpen, Locked, dim.Active) = (false, true, false);
         if (hideAfter > 0)
             this.Later(hideAfter, () => Active = false);
         else

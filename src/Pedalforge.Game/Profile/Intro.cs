@@ -24,6 +24,7 @@ public sealed class Intro(MainScene main) : GameComponent
 
         SoundManager.PlaySound(Sound.MessageTextChange);
         (isClicked, Layout.wellcome_txt.Active, Layout.main_txt.Active) = (true, false, true);
+        Layout.NextButton.Renew();
     }
 
     public void SkipTutorial()

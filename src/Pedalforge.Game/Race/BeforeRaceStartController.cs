@@ -28,8 +28,6 @@ public sealed class BeforeRaceStartController(MainScene main, RaceStartLayout la
     private int _highestTrackIndex;
     private int _heartPrice;
     private int _currentSpeedUpTimeTrackIndex;
-    private bool isLaunching;
-    private TimedStep? launch;
 
     public List<CooldownTimer> trackTimers { get; } = [];
 
@@ -54,10 +52,6 @@ public sealed class BeforeRaceStartController(MainScene main, RaceStartLayout la
 
     public void ChangeTrack(int trackIndex)
     {
-        // The launched race keeps its track: another tile tapped before the scene goes would race one track on another's count.
-        if (isLaunching)
-            return;
-
         if (trackIndex != HighestUnlockedTrackIndex() && LeftRaces(trackIndex) < 1)
         {
             SpeedUpPanelOn(trackIndex);
@@ -71,10 +65,6 @@ public sealed class BeforeRaceStartController(MainScene main, RaceStartLayout la
 
     public void OpenTraining()
     {
-        if (isLaunching)
-            return;
-
-        isLaunching = true;
         SoundManager.PlaySound(Sound.ButtonClick3, Sound.PanelOn);
         main.PopUps.HideReminderAtOnce();
         if (!Tutorials.isTutRaceStarted)
@@ -89,11 +79,6 @@ public sealed class BeforeRaceStartController(MainScene main, RaceStartLayout la
 
     public void OpenNpcRace()
     {
-        // A second press before the scene goes must not use up another race of the track.
-        if (isLaunching)
-            return;
-
-        isLaunching = true;
         SoundManager.PlaySound(Sound.ButtonClick3, Sound.PanelOn);
         main.DailyOffer.GiftBoxStopShake();
         main.PopUps.HideReminderAtOnce();
@@ -231,8 +216,6 @@ public sealed class BeforeRaceStartController(MainScene main, RaceStartLayout la
 
     protected override void OnEnable()
     {
-        // Opened again before the launched race has gone, the panel takes no second launch.
-        isLaunching = launch is { IsRunning: true };
         for (int track = 0; track < TrackCount; track++)
             trackTimers[track].TimerFinished += timerFinished[track];
 
@@ -264,17 +247,14 @@ public sealed class BeforeRaceStartController(MainScene main, RaceStartLayout la
 
     private static Sprite TrackIcon(int track) => Sprite.Load($"scenery/{track}/thumbnail");
 
-    // The switcher outlives the panel, so a close in the meantime cannot hold back the launch that the tap began. The launch
-    // carries the track picked at the press and the race it spends: the panel opened again, or another track's rest ending,
-    // sets the selection back to the highest track in the meantime.
-    private void LaunchSoon(int track, int trackToCount, Action switchScene)
+    // The switcher outlives the panel, so a close in the meantime cannot hold back the launch that the tap began; from the
+    // press no control of the scene answers. The launch carries the track picked at the press and the race it spends:
+    // another track's rest ending sets the selection back to the highest track in the meantime.
+    private void LaunchSoon(int track, int trackToCount, Action switchScene) => main.SceneSwitcher.SwitchSoon(() =>
     {
-        launch = main.SceneSwitcher.Wait(0.3f, () =>
-        {
-            (ItemStaticRaceValues.RaceTrackIndex, ItemStaticRaceValues.TrackRaceToCount) = (track, trackToCount);
-            switchScene();
-        }).KeepAfterClose();
-    }
+        (ItemStaticRaceValues.RaceTrackIndex, ItemStaticRaceValues.TrackRaceToCount) = (track, trackToCount);
+        switchScene();
+    });
 
     private void TimerDataLoad()
     {

@@ -102,7 +102,7 @@ public sealed class TrekController(MainScene main) : GameComponent
             Tutorials.isTutRaceStarted = true;
 
         SaveProgress();
-        this.Wait(0.3f, main.SceneSwitcher.StartNpcRaceSceneLoading);
+        main.SceneSwitcher.SwitchSoon(main.SceneSwitcher.StartNpcRaceSceneLoading);
     }
 
     public void OpenTraining()
@@ -112,7 +112,7 @@ public sealed class TrekController(MainScene main) : GameComponent
         if (!Tutorials.isTutRaceStarted)
             (Tutorials.isTutRace, Tutorials.isTutRaceStarted) = (true, true);
 
-        this.Wait(0.3f, main.SceneSwitcher.StartTrainingSceneLoading);
+        main.SceneSwitcher.SwitchSoon(main.SceneSwitcher.StartTrainingSceneLoading);
     }
 
     public void OpenLobby()
@@ -123,7 +123,7 @@ public sealed class TrekController(MainScene main) : GameComponent
 
         main.PopUps.HideReminderAtOnce();
         SaveProgress();
-        this.Wait(0.3f, main.SceneSwitcher.StartPrivateRaceSceneLoading);
+        main.SceneSwitcher.SwitchSoon(main.SceneSwitcher.StartPrivateRaceSceneLoading);
     }
 
     protected override void Awake() => BeforeRaceStart = StartPanel.Attach(new BeforeRaceStartController(main, StartPanel));

@@ -64,7 +64,7 @@ public sealed class SettingController(MainScene main) : GameSingleton<SettingCon
         SettingOff();
         main.DailyOffer.GiftBoxStopShake();
         GameBootstrapper.InstanceOrNull?.Destroy();
-        this.Wait(NewGameDelay, () => Runtime.Current.Scenes.Load(SceneNames.Active)).KeepAfterClose();
+        main.SceneSwitcher.SwitchSoon(() => Runtime.Current.Scenes.Load(SceneNames.Active), NewGameDelay);
     }
 
     public void PravicyPolicy()

@@ -177,11 +177,13 @@ public sealed class ShareController(MainScene main) : GameComponent
         SoundManager.PlaySound(Sound.PanelOff);
         Layout.sharePicture_btn.Active = false;
 
-        // The first race bike's step is done with the press, so that a game closed while the card goes keeps it.
+        // The first race bike's step is done with the press, so that a game closed while the card goes keeps it. A hand that
+        // the tutorial put back on the bike while the builder was open would otherwise cover the workshop for good.
         if (!Tutorials.isTutShopNewBike)
         {
             Tutorials.isTutShopNewBike = true;
             SaveProgress();
+            TutorialHand.Instance.DestroyTutHandOn(main.Workshop.raceNewBikeBg_btn);
         }
 
         this.Wait(0.3f, () =>

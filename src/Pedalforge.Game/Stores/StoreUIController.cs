@@ -81,6 +81,7 @@ public sealed class StoreUIController(MainScene main) : GameComponent
 
     public void StoreStatus_PanelOn(int store)
     {
+        Slots.EndIfOver(store);
         SoundManager.PlaySound(Sound.ButtonClick3);
         SoundManager.PlaySound(Sound.PanelOn);
         _currentStoreIndex = store;

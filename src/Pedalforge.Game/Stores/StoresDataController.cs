@@ -81,6 +81,16 @@ public sealed class StoresDataController(MainScene main) : GameComponent
         _ => (int)SavedTimeLeft(store).TotalSeconds,
     };
 
+    /// <summary>
+    /// Ends a sale that was saved as running and whose end has passed, as its countdown will once it is restored: a sale that
+    /// ended during a race is ready to collect from the moment its store is opened, never one to finish for hearts.
+    /// </summary>
+    public void EndIfOver(int store)
+    {
+        if (IsAwaitingRestore(store) && Stores.StoreSlotTimerEndTime[store] <= Clock.Now)
+            StopSelling(store);
+    }
+
     /// <summary>The time left of a store's sale as its countdown writes it.</summary>
     public string TimeLeftText(int store) => IsAwaitingRestore(store) ? CooldownTimer.FormatTimeLeft(SavedTimeLeft(store)) : sellTimers[store].timeLeftSelling;
 

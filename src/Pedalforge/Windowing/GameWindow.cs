@@ -2,6 +2,7 @@ using System.Numerics;
 using Pedalforge.Engine;
 using Pedalforge.Engine.Platform;
 using SDL;
+using SkiaSharp;
 using static SDL.SDL3;
 
 namespace Pedalforge.Desktop.Windowing;
@@ -93,9 +94,16 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
     /// <summary>Draws the game as it stands, and shows the picture.</summary>
     public void Show(Runtime runtime)
     {
-        var size = PixelSize;
-        var (width, height) = ((int)size.X, (int)size.Y);
-        runtime.Draw(surface.CanvasOfSize(width, height), width, height);
+        var (canvas, width, height) = BackBuffer();
+        runtime.Draw(canvas, width, height);
+        surface.Present();
+    }
+
+    /// <summary>Shows a picture drawn by other means than the game, on the same canvas and at the window's size in pixels.</summary>
+    public void Show(Action<SKCanvas, int, int> draw)
+    {
+        var (canvas, width, height) = BackBuffer();
+        draw(canvas, width, height);
         surface.Present();
     }
 
@@ -115,6 +123,13 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
         surface.Dispose();
         SDL_DestroyWindow(handle);
         SDL_Quit();
+    }
+
+    private (SKCanvas Canvas, int Width, int Height) BackBuffer()
+    {
+        var size = PixelSize;
+        var (width, height) = ((int)size.X, (int)size.Y);
+        return (surface.CanvasOfSize(width, height), width, height);
     }
 
     // The canvas's own shape and at most its own size, with room left for the frame and the desktop's bars.

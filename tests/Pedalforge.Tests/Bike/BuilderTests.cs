@@ -170,8 +170,12 @@ public sealed class BuilderTests
                 stores.OpenNewBike(slot);
         }).Wait(0.25f);
 
-        game.Tap(slot == 4 ? builder.toggles[9] : game.Main.Share.Layout.shareBack_btn);
-        game.Do(game.Sounds.Clear).Tap(stores.Workshop.newBikeExit_btn).Wait(1.5f);
+        // The builder's back button comes up where the presentation's was pressed, and waits a moment for a tap of its own.
+        game.Tap(slot == 4 ? builder.toggles[9] : game.Main.Share.Layout.shareBack_btn).Do(game.Sounds.Clear);
+        if (slot == 4)
+            game.Tap(stores.Workshop.newBikeExit_btn).Wait(1.5f);
+        else
+            game.Do(() => stores.NewBikePanelOff(true)).Wait(1.5f);
 
         Assert.DoesNotContain(Saved.Preferences.Keys, key => key.StartsWith("StorePower") || key.StartsWith("ItemMatch"));
         Assert.DoesNotContain(nameof(Sound.BikePartSelect), game.Sounds);
@@ -180,14 +184,15 @@ public sealed class BuilderTests
     }
 
     [Fact]
-    public void A_workshop_opened_again_while_it_is_still_going_starts_a_build_of_its_own()
+    public void A_tap_on_the_bike_as_the_workshop_closes_opens_nothing_and_leaves_no_build_behind()
     {
         using var game = Driver.Start(Saves.MidGame);
         var reopen = game.Main.Workshop.raceNewBikeBg_btn;
         game.OpenBuilder(4).Tap(game.Main.Builder.toggles[9]).Wait(0.7f).Tap(game.Main.Stores.Workshop.newBikeExit_btn);
 
-        game.WaitUntil(() => game.CanTap(reopen), timeout: 0.25f).Tap(reopen).Wait(0.1f);
+        game.Wait(0.1f).TapAt(reopen.CanvasPosition).Wait(0.1f);
 
+        Assert.False(game.Main.Stores.Workshop.IsOpen);
         Assert.False(Saved.Preferences.HasKey("StorePower7"));
         Assert.False(Saved.Preferences.HasKey("ItemMatch7"));
     }

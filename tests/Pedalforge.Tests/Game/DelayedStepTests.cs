@@ -72,7 +72,7 @@ public sealed class DelayedStepTests
 
         game.Tap(panel.startNpcRace_btn).Wait(0.05f);
         if (meanwhile == "race, close, race")
-            game.Tap(panel.exitStartRace_btn).Wait(0.05f).Tap(trek.startRace_btn);
+            game.TapAt(panel.exitStartRace_btn.CanvasPosition).Wait(0.05f).TapAt(trek.startRace_btn.CanvasPosition);
         else
             game.Do(() => trek.BeforeRaceStart.trackTimers[2].DecreaseTimeExternally(int.MaxValue / 2));
 

@@ -56,6 +56,31 @@ public sealed class TutorialGuidanceTests
         bool IsPointing() => popUps.Secretary.IsOpen || TutorialHand.Instance.Hands.Any(hand => hand.IsShowing);
     }
 
+    // A player who takes their time in the first build outlasts the tutorial's 10 s wait, which points at the unfinished build
+    // again with a hand that waits, hidden, behind the builder on the bike. Leaving the presentation must take it away.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_first_race_bike_built_slowly_leaves_the_workshop_free(bool twice)
+    {
+        using var game = Driver.Start(DoneUpTo("isTutUnlockBikeItem"));
+        var main = game.Main;
+        game.FollowHand().WaitUntil(() => main.PopUps.Secretary.IsOpen).Wait(0.8f).Tap(main.PopUps.Secretary.OkButton);
+        while (!main.Share.Layout.IsOpen)
+            game.Wait(0.5f).TapAt(main.Builder.Layout.next_btn.CanvasPosition);
+
+        game.Wait(11);
+        if (twice)
+            game.DoubleTap(main.Share.Layout.shareNext_btn);
+        else
+            game.Tap(main.Share.Layout.shareNext_btn);
+
+        game.Wait(1);
+        Assert.False(TutorialHand.Instance.IsOn(main.Workshop.raceNewBikeBg_btn));
+        Assert.True(game.CanTap(main.Trek.startRace_btn));
+        Assert.True(game.CanTap(main.Home.Layout.partsSet_btn));
+    }
+
     [Fact]
     public void One_pass_after_the_trophies_asks_for_the_race_mechanic_and_points_at_the_first_backpack()
     {

@@ -48,7 +48,7 @@ public sealed class QuickHandTests
         using var game = Driver.Start(Racer());
         var (hud, panels) = (game.EnterRace(0).WaitForGreen().RaceScene.Hud, game.Scene<NpcRaceScene>().UI.Panels);
 
-        game.Tap(hud.PauseButton).Wait(0.5f).Tap(panels.BackToWorkshop).Wait(0.05f).Tap(isCard ? hud.InfoButton : hud.PauseButton).Wait(1.5f);
+        game.Tap(hud.PauseButton).Wait(0.5f).Tap(panels.BackToWorkshop).Wait(0.05f).TapAt((isCard ? hud.InfoButton : hud.PauseButton).CanvasPosition).Wait(1.5f);
 
         Assert.False(PauseMenu.IsPaused);
         Assert.Equal(1, Engine.Time.Clock.TimeScale);
@@ -63,7 +63,7 @@ public sealed class QuickHandTests
         var panel = game.Main.Trek.StartPanel;
         game.Wait(1).Tap(game.Main.Trek.startRace_btn).Wait(0.6f).Tap(panel.tracks[1].TileButton).Wait(0.6f);
 
-        game.Tap(panel.startNpcRace_btn).Wait(0.1f).Tap(panel.exitStartRace_btn);
+        game.Tap(panel.startNpcRace_btn).Wait(0.1f).TapAt(panel.exitStartRace_btn.CanvasPosition);
         if (isKilledWhileLoading)
             game.Wait(1).KillAndRestart();
         else
@@ -79,7 +79,7 @@ public sealed class QuickHandTests
         var panel = game.Main.Trek.StartPanel;
         game.Wait(1).Tap(game.Main.Trek.startRace_btn).Wait(0.6f).Tap(panel.tracks[1].TileButton).Wait(0.6f);
 
-        game.Tap(panel.startNpcRace_btn).Wait(0.1f).Tap(panel.tracks[0].TileButton);
+        game.Tap(panel.startNpcRace_btn).Wait(0.1f).TapAt(panel.tracks[0].TileButton.CanvasPosition);
         game.WaitUntil(() => game.Runtime.Scenes.Active is NpcRaceScene, timeout: 10).Wait(0.5f);
 
         Assert.Equal((1, 1), (ItemStaticRaceValues.RaceTrackIndex, Saved.Preferences.GetInt(BeforeRaceStartController.LeftRacesKey(1))));
@@ -158,7 +158,7 @@ public sealed class QuickHandTests
         using var game = Driver.Start(Racer());
         var reward = ClaimSecondPlace(game);
 
-        game.Tap(reward.backToWorkshopBtn).Wait(0.05f).Tap(reward.doubleRewardBtn).Wait(1);
+        game.Tap(reward.backToWorkshopBtn).Wait(0.05f).TapAt(reward.doubleRewardBtn.CanvasPosition).Wait(1);
 
         Assert.Empty(game.Platform.Adverts.Shows);
     }

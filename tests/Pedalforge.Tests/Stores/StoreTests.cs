@@ -107,7 +107,8 @@ public sealed class StoreTests
         if (first == "buy")
             game.Tap(stores.stores_btn[2]).Tap(stores.storeBuyPanel.storeBuy_btn).Tap(stores.storeBuyPanel.ExitButton).Wait(0.3f).Tap(stores.stores_btn[3]);
         else
-            game.Tap(stores.stores_btn[0]).Tap(stores.storeStatusPanel.sell_btn).TapAt(new(-900, 500)).Wait(0.1f).Tap(stores.stores_btn[1]);
+            game.Tap(stores.stores_btn[0]).Tap(stores.storeStatusPanel.sell_btn)
+                .WaitUntil(() => game.Runtime.Input.Takes(stores.storeStatusPanel.blackBg_btn)).TapAt(new(-900, 500)).Tap(stores.stores_btn[1]);
 
         game.Wait(1);
         var (panel, title) = first == "buy" ? ((Popup)stores.storeBuyPanel, stores.storeBuyPanel.storeName_txt) : (stores.storeStatusPanel, stores.storeStatusPanel.Title);
@@ -116,15 +117,15 @@ public sealed class StoreTests
     }
 
     [Fact]
-    public void The_race_bike_workshop_opened_again_as_it_closes_keeps_the_company_header_hidden()
+    public void The_race_bike_workshop_tapped_as_it_closes_stays_closed_under_the_company_header()
     {
         using var game = Driver.Start(Saves.MidGame);
         var (workshop, open) = (game.Main.Stores.Workshop, game.Main.Workshop.raceNewBikeBg_btn);
 
-        game.Wait(1.5f).Tap(open).Wait(3).Tap(workshop.newBikeExit_btn).WaitUntil(() => game.CanTap(open), timeout: 0.25f).TapAt(open.CanvasPosition).Wait(1);
+        game.Wait(1.5f).Tap(open).Wait(3).Tap(workshop.newBikeExit_btn).Wait(0.1f).TapAt(open.CanvasPosition).Wait(1);
 
-        Assert.True(workshop.IsOpen);
-        Assert.False(game.Main.Company.Header.Active);
+        Assert.False(workshop.IsOpen);
+        Assert.True(game.Main.Company.Header.Active);
     }
 
     [Fact]
@@ -158,6 +159,24 @@ public sealed class StoreTests
         game.Tap(panel.sell_btn).Wait(1.6f);
         Assert.Equal(320 - 82, game.Balance(CurrencyType.Hearts));
         Assert.True(StoresData.Instance.isStoreReadyToCollect[0]);
+    }
+
+    [Fact]
+    public void A_sale_that_ended_during_a_race_is_collected_not_finished_for_a_heart_before_the_timers_are_restored()
+    {
+        using var game = Driver.Start(With(Slot.Selling, Slot.Idle, secondsLeft: 600));
+        int matched = BikeData.Instance.MatchedItemsAmount[0];
+        game.Do(() => game.Runtime.Scenes.Load(SceneNames.NpcRace)).WaitUntil(() => game.Runtime.Scenes.Active is not MainScene);
+        game.JumpClock(TimeSpan.FromMinutes(20)).Do(() => game.Runtime.Scenes.Load(SceneNames.Main)).WaitUntil(() => game.Runtime.Scenes.Active is MainScene);
+        var (stores, panel) = (game.Main.Stores, game.Main.Stores.storeStatusPanel);
+
+        game.Tap(game.Main.Home.Layout.business_btn).Tap(stores.stores_btn[0]);
+        Assert.True(panel.collectFace.Active);
+
+        game.Tap(panel.sell_btn).Wait(3);
+        Assert.Equal(320 + matched, game.Balance(CurrencyType.Hearts));
+        Assert.False(StoresData.Instance.isStoreReadyToCollect[0]);
+        Assert.False(game.Main.StoreSlots.IsSelling(0));
     }
 
     [Fact]

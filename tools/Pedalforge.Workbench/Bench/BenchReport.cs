@@ -1,28 +1,26 @@
-using System.Diagnostics;
-using System.Text.RegularExpressions;
-
 namespace Pedalforge.Workbench.Bench;
 
-/// <summary>The figures measured, each beside its target.</summary>
-public sealed partial class BenchReport
+/// <summary>
+/// The figures measured, each beside its floor, measured in the same run on the same machine, the ratio between them and
+/// the target for that ratio. Figures that have no floor keep a target of their own.
+/// </summary>
+public sealed class BenchReport(double memoryFloor)
 {
-    private const double FrameMedian = 12, FramePercentile99 = 16.7, UpdateMedian = 0.5, AllocationKilobytes = 6;
-    private const double WorstPanelFrame = 50, StartSeconds = 1, SaveMedian = 5, MemoryMegabytes = 400, MemoryGrowth = 0.05;
+    private const double FrameRatio = 1.25, RaceSlowRatio = 1.5, RacePercentile99 = 16.7, StartRatio = 1.5, SaveRatio = 2;
+    private const double MemoryAboveFloor = 140, MemoryGrowth = 0.05;
+    private const double UpdateMedian = 0.5, AllocationKilobytes = 6, WorstPanelFrame = 50;
 
-    private readonly List<(string Figure, string Measured, string Target, bool Met)> rows = [];
+    private readonly List<Row> rows = [];
 
     public bool AllMet => rows.TrueForAll(row => row.Met);
 
-    public void Frame(string where, FrameSamples samples)
-    {
-        double median = samples.Whole(50), slow = samples.Whole(99);
-        Add($"{where} ({samples.Count} frames)", $"median {median:0.0} ms, 99th {slow:0.0} ms", $"{FrameMedian} ms, {FramePercentile99} ms",
-            median <= FrameMedian && slow <= FramePercentile99);
-    }
+    public void Frame(string where, FrameSamples samples, FrameSamples floor) =>
+        Frame(where, samples, floor, FrameRatio, $"x{FrameRatio}, x{FrameRatio}", met: true);
 
-    public void Race(FrameSamples samples)
+    public void Race(FrameSamples samples, FrameSamples floor)
     {
-        Frame("whole frame in a race", samples);
+        bool quickEnough = samples.Whole(99) <= RacePercentile99;
+        Frame("whole frame in a race", samples, floor, RaceSlowRatio, $"x{FrameRatio}, x{RaceSlowRatio} and {RacePercentile99} ms", quickEnough);
         Add("update and physics in a race frame", $"median {samples.Update(50):0.00} ms", $"{UpdateMedian} ms", samples.Update(50) <= UpdateMedian);
         double kilobytes = samples.Allocated(50) / 1024;
         Add("allocation in a race frame", $"median {kilobytes:0.0} KB, {samples.FullCollections} full collections",
@@ -35,76 +33,62 @@ public sealed partial class BenchReport
         $"{WorstPanelFrame} ms",
         samples.Worst <= WorstPanelFrame);
 
-    public void Saves(List<double> milliseconds)
+    public void Saves(List<double> milliseconds, List<double> floorMilliseconds)
     {
-        double median = FrameSamples.Percentile(milliseconds, 50);
-        Add("one save", $"median {median:0.00} ms", $"{SaveMedian} ms", median <= SaveMedian);
+        double median = FrameSamples.Percentile(milliseconds, 50), floor = FrameSamples.Percentile(floorMilliseconds, 50);
+        Add("one save", $"median {median:0.00} ms", $"x{SaveRatio}", median <= SaveRatio * floor,
+            $"{floor:0.00} ms, a bare write, flush and rename", $"x{median / floor:0.00}");
     }
 
     public void Memory((double Before, double After) megabytes)
     {
-        double growth = megabytes.After / megabytes.Before - 1;
+        double above = Math.Max(megabytes.Before, megabytes.After) - memoryFloor, growth = megabytes.After / megabytes.Before - 1;
         Add("memory, with software OpenGL", $"{megabytes.Before:0} MB, then {megabytes.After:0} MB after 50 scene switches",
-            $"{MemoryMegabytes} MB, within 5%", megabytes.Before <= MemoryMegabytes && growth <= MemoryGrowth);
+            $"+{MemoryAboveFloor} MB, within 5%", above <= MemoryAboveFloor && growth <= MemoryGrowth,
+            $"{memoryFloor:0} MB after the bare frames", $"{Signed(above, "0")} MB, {Signed(growth, "0%")}");
     }
 
-    public void StartUp(DirectoryInfo? published)
+    public void StartUp(double? seconds, double? floor)
     {
-        if (published is null)
-        {
-            Missing("process start to first frame, published build", "give --published FOLDER to time it");
-            return;
-        }
-
-        double? seconds = TimeStart(Path.Combine(published.FullName, "Pedalforge"));
-        Add("process start to first frame, published build", seconds is { } s ? $"{s:0.00} s" : "it did not start", $"{StartSeconds} s",
-            seconds <= StartSeconds);
+        const string Figure = "process start to first frame, published build";
+        if (seconds is not { } game)
+            Missing(Figure, "it did not start");
+        else if (floor is not { } bare)
+            Missing(Figure, "the bare window could not be published or did not start");
+        else
+            Add(Figure, $"{game:0.00} s, the median of {StartTimes.Starts}", $"x{StartRatio}", game <= StartRatio * bare,
+                $"{bare:0.00} s, a bare window", $"x{game / bare:0.00}");
     }
 
     public void Missing(string figure, string why) => Add(figure, $"not measured: {why}", "", Met: false);
 
     public void Print()
     {
-        int first = rows.Max(row => row.Figure.Length), second = rows.Max(row => row.Measured.Length);
-        Console.WriteLine($"{"Figure".PadRight(first)}  {"Measured".PadRight(second)}  Target");
-        foreach (var (figure, measured, target, met) in rows)
-            Console.WriteLine($"{figure.PadRight(first)}  {measured.PadRight(second)}  {target}{(met ? "" : "  (missed)")}");
+        string[] heading = ["Figure", "Measured", "Floor", "Ratio", "Target", ""];
+        string[][] table =
+            [heading, .. rows.Select(row => new[] { row.Figure, row.Measured, row.Floor, row.Ratio, row.Target, row.Met ? "met" : "missed" })];
+        int[] widths = [.. heading.Select((_, column) => table.Max(line => line[column].Length))];
+        foreach (var line in table)
+            Console.WriteLine(string.Join("  ", line.Select((cell, column) => cell.PadRight(widths[column]))).TrimEnd());
+
+        Console.WriteLine("A frame's floor is bare frames shown in the same window just before it: the surface cleared, and one picture the size");
+        Console.WriteLine("of a race's backdrop drawn over it from the GPU and shown.");
     }
 
-    // The game logs how long its first frame took from the start of the process.
-    private static double? TimeStart(string executable)
+    // A frame's median and 99th percentile each as a ratio to the bare frames'.
+    private void Frame(string where, FrameSamples samples, FrameSamples floor, double slowRatio, string target, bool met)
     {
-        string folder = Directory.CreateTempSubdirectory("pedalforge-start-").FullName;
-        try
-        {
-            using var game = Process.Start(new ProcessStartInfo(executable, ["--data-dir", folder])
-            {
-                Environment = { ["SDL_AUDIO_DRIVER"] = "dummy" },
-                RedirectStandardError = true,
-                RedirectStandardOutput = true,
-            })!;
-            string log = Path.Combine(folder, "pedalforge.log");
-            for (int tries = 0; tries < 100; tries++)
-            {
-                Thread.Sleep(100);
-                if (File.Exists(log) && FirstFrame().Match(File.ReadAllText(log)) is { Success: true } found)
-                {
-                    game.Kill();
-                    return double.Parse(found.Groups[1].Value) / 1000;
-                }
-            }
-
-            game.Kill();
-            return null;
-        }
-        finally
-        {
-            Directory.Delete(folder, recursive: true);
-        }
+        double median = samples.Whole(50), slow = samples.Whole(99), floorMedian = floor.Whole(50), floorSlow = floor.Whole(99);
+        Add($"{where} ({samples.Count} frames)", $"median {median:0.0} ms, 99th {slow:0.0} ms", target,
+            met && median <= FrameRatio * floorMedian && slow <= slowRatio * floorSlow,
+            $"median {floorMedian:0.0} ms, 99th {floorSlow:0.0} ms", $"x{median / floorMedian:0.00}, x{slow / floorSlow:0.00}");
     }
 
-    private void Add(string figure, string measured, string target, bool Met) => rows.Add((figure, measured, target, Met));
+    // The sign is kept where the figure rounds to nothing.
+    private static string Signed(double value, string format) => (value < 0 ? "-" : "+") + Math.Abs(value).ToString(format);
 
-    [GeneratedRegex(@"the first frame took (\d+) ms")]
-    private static partial Regex FirstFrame();
+    private void Add(string figure, string measured, string target, bool Met, string floor = "", string ratio = "") =>
+        rows.Add(new(figure, measured, floor, ratio, target, Met));
+
+    private sealed record Row(string Figure, string Measured, string Floor, string Ratio, string Target, bool Met);
 }

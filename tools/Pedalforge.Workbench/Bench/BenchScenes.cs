@@ -82,6 +82,14 @@ public static class BenchScenes
             game.Tap(ok).Wait(0.6f);
     }
 
+    /// <summary>Saves as the game saves when a coin is earned: the coin is booked, and the file written as the frame ends.</summary>
+    public static void SaveOnce(Driver game)
+    {
+        // A save of nothing new writes nothing, so each one carries a change.
+        Wallet.Instance.Grant(CurrencyType.Coins, 1);
+        game.Runtime.SaveFile.Flush();
+    }
+
     /// <summary>Goes into a race and waits for the lights; false where there is no race to go into.</summary>
     public static bool StartRace(Driver game)
     {

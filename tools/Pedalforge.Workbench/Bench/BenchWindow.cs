@@ -1,5 +1,7 @@
 using System.Diagnostics;
+using Pedalforge.BareWindow;
 using Pedalforge.Desktop.Windowing;
+using SkiaSharp;
 using static SDL.SDL3;
 
 namespace Pedalforge.Workbench.Bench;
@@ -20,6 +22,19 @@ public sealed class BenchWindow : IDisposable
         window.TargetFrameRate = 1000;
     }
 
+    /// <summary>Shows bare frames one after another, on the same surface and timed in the same way as the game's.</summary>
+    public void ShowBare(BareFrame frame, int count)
+    {
+        Action<SKCanvas, int, int> draw = frame.Draw;
+        for (int i = 0; i < count; i++)
+        {
+            long drawStart = Stopwatch.GetTimestamp();
+            SDL_PumpEvents();
+            window.Show(draw);
+            Record(drawStart);
+        }
+    }
+
     public void Dispose() => window.Dispose();
 
     private void Present(Driver game)
@@ -27,6 +42,11 @@ public sealed class BenchWindow : IDisposable
         long drawStart = Stopwatch.GetTimestamp();
         SDL_PumpEvents();
         window.Show(game.Runtime);
+        Record(drawStart);
+    }
+
+    private void Record(long drawStart)
+    {
         long end = Stopwatch.GetTimestamp();
         long allocated = GC.GetAllocatedBytesForCurrentThread();
         Recording?.Add(Stopwatch.GetElapsedTime(lastEnd, drawStart).TotalMilliseconds, Stopwatch.GetElapsedTime(lastEnd, end).TotalMilliseconds,

@@ -11,7 +11,7 @@ public sealed partial class Driver
     public bool CanTap(Button control)
     {
         var reached = Input.ControlAt(control.CanvasPosition);
-        return control.CanBePressed && (reached == control || (reached?.Parent is Hand hand && hand.Anchor == control));
+        return Input.Takes(control) && (reached == control || (reached?.Parent is Hand hand && hand.Anchor == control));
     }
 
     /// <summary>
@@ -28,6 +28,23 @@ public sealed partial class Driver
     {
         var point = Reach(control, name);
         return TapAt(point).TapAt(point);
+    }
+
+    /// <summary>
+    /// Clicks a control <paramref name="times"/> times, <paramref name="apart"/> seconds apart, as a quick hand does in the window:
+    /// each press and its release arrive between the same two frames. Only the first click waits for the control.
+    /// </summary>
+    public Driver QuickTaps(Button control, int times = 2, float apart = 0.07f, [CallerArgumentExpression(nameof(control))] string name = "")
+    {
+        var point = Reach(control, name);
+        for (int i = 0; i < times; i++)
+        {
+            Input.PointerDown(Input.Mouse, point);
+            Input.PointerUp(Input.Mouse, point);
+            Wait(i < times - 1 ? apart : FrameSeconds);
+        }
+
+        return this;
     }
 
     /// <summary>Presses a control and keeps it down until <see cref="ReleaseAt"/>.</summary>

@@ -12,8 +12,7 @@ public sealed class InfoData(RaceScene scene, RacePanelsLayout panels) : Compone
 
     public void InfoOn()
     {
-        // Nor does a race being left take the card: it would hold the loading screen's bar.
-        if (IsRaceOver || PauseMenu.InstanceOrNull is { IsLeaving: true })
+        if (IsRaceOver)
             return;
 
         SoundManager.PlaySound(Sound.ButtonClick2, Sound.PanelOn);

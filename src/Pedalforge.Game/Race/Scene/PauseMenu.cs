@@ -22,8 +22,7 @@ public sealed class PauseMenu(RaceScene scene) : Singleton<PauseMenu>
 
     public void PauseOn()
     {
-        // A race being left is not held again: the loading screen's bar would stand still under it.
-        if (IsLeaving || UIController.InstanceOrNull is not { } ui)
+        if (UIController.InstanceOrNull is not { } ui)
             return;
 
         SoundManager.PlaySound(Sound.ButtonClick2, Sound.PanelOn);
@@ -74,7 +73,7 @@ public sealed class PauseMenu(RaceScene scene) : Singleton<PauseMenu>
         platform.Leaderboard.Submit(platform.Settings.LeaderboardId, (int)Wallet.Instance.Settled(CurrencyType.Trophies));
         AllServices.Container.Single<ISaveLoadService>().SaveProgress();
         HandlebarMovement.InstanceOrNull?.StopRandomRotationAndMovement();
-        this.Wait(0.3f, sceneSwitcher.StartMainSceneLoading);
+        sceneSwitcher.SwitchSoon(sceneSwitcher.StartMainSceneLoading);
     }
 
     /// <summary>Leaves from the pause panel: the race is not counted and pays nothing.</summary>
@@ -90,7 +89,7 @@ public sealed class PauseMenu(RaceScene scene) : Singleton<PauseMenu>
         SoundManager.PlaySound(Sound.ButtonClick2, Sound.PanelOff);
         (ItemStaticRaceValues.isStateAfterRace, ItemStaticRaceValues.isStateAfterRaceNotFinished) = (false, true);
         HandlebarMovement.InstanceOrNull?.StopRandomRotationAndMovement();
-        this.Wait(0.3f, sceneSwitcher.StartMainSceneLoading);
+        sceneSwitcher.SwitchSoon(sceneSwitcher.StartMainSceneLoading);
     }
 
     protected override void OnEnable()

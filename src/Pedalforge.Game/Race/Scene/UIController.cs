@@ -89,7 +89,7 @@ public sealed class UIController(RaceScene scene, RacePanelsLayout panels) : Sin
         if (panels.GameOver.IsOpen)
             GameOverCanvasOff();
 
-        this.Wait(0.3f, () => Runtime.Current.Scenes.Load(scene.BuildIndex));
+        scene.SceneSwitcher.SwitchSoon(() => Runtime.Current.Scenes.Load(scene.BuildIndex));
     }
 
     public void RestartAfterAds()

@@ -157,14 +157,14 @@ public sealed class UITrainingController(RaceScene scene, TrainingLayout layout)
     {
         SoundManager.PlaySound(Sound.ButtonClick2);
         FinishPanelOff();
-        this.Wait(0.3f, () => Runtime.Current.Scenes.Load(scene.BuildIndex));
+        scene.SceneSwitcher.SwitchSoon(() => Runtime.Current.Scenes.Load(scene.BuildIndex));
     }
 
     private void StartNpcRace()
     {
         SoundManager.PlaySound(Sound.ButtonClick2);
         FinishPanelOff();
-        this.Wait(0.3f, () =>
+        scene.SceneSwitcher.SwitchSoon(() =>
         {
             ItemStaticRaceValues.IsMultiplayer = false;
             Runtime.Current.Scenes.Load(SceneNames.NpcRace);

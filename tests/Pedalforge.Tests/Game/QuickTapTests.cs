@@ -1,0 +1,121 @@
+using Pedalforge.Game.Bike;
+using Pedalforge.Game.Look;
+using Pedalforge.Game.Staff;
+
+namespace Pedalforge.Tests.Game;
+
+// Clicks as a quick hand gives them in the window, on panels and scenes that are still opening, closing or changing.
+public sealed class QuickTapTests
+{
+    public enum Opener
+    {
+        Hire,
+        Mechanic,
+        ChooseATask,
+    }
+
+    [Theory]
+    [InlineData(Opener.Hire, 2)]
+    [InlineData(Opener.Mechanic, 2)]
+    [InlineData(Opener.ChooseATask, 2)]
+    [InlineData(Opener.ChooseATask, 3)]
+    public void A_panel_opened_by_a_quick_double_or_triple_tap_stays_open(Opener opener, int taps)
+    {
+        using var game = Driver.Start(Saves.MidGame);
+        var staff = game.Main.Employees;
+        game.OpenBusinessPage().Wait(0.5f);
+
+        Popup panel = opener switch
+        {
+            Opener.Hire => staff.HirePanel,
+            Opener.Mechanic => staff.employeeInterface_Panel,
+            _ => staff.mechanicAndManagerTaskPanel,
+        };
+        if (opener == Opener.ChooseATask)
+            game.Tap(staff.mechanic_btns[0]).QuickTaps(staff.employeeInterface_Panel.completeTaskNow_btn, taps);
+        else
+            game.QuickTaps(staff.mechanic_btns[opener == Opener.Hire ? 1 : 0], taps);
+
+        game.Wait(1.5f);
+        Assert.True(panel.IsOpen);
+    }
+
+    // The dialog takes 0.6 s to go; the later tap comes after a button that has just come up would take one again.
+    [Theory]
+    [InlineData(0.07f)]
+    [InlineData(0.4f)]
+    public void A_second_tap_on_the_secretarys_ok_falls_on_the_closing_dialog_not_on_the_part_beneath(float apart)
+    {
+        using var game = Driver.Start(Saves.AfterTutorial);
+        game.Do(() => TutorialsData.Instance.isTutUnlockBikeItem = TutorialsData.Instance.isTutOpenBikePartsShop = false);
+
+        game.OpenPartsShop().WaitUntil(() => game.Main.PopUps.Secretary.IsOpen).QuickTaps(game.Main.PopUps.Secretary.OkButton, apart: apart).Wait(1);
+
+        Assert.DoesNotContain(game.Main.Layers.Tree(), node => node is PartPanel { IsOpen: true });
+        Assert.False(TutorialsData.Instance.isTutUnlockBikeItem);
+        Assert.Contains(TutorialHand.Instance.Hands, hand => hand.IsShowing && hand.Anchor == game.Main.PartsShop.TutorialCard);
+    }
+
+    [Fact]
+    public void A_second_tap_on_a_task_claim_falls_on_the_closing_card_not_on_the_store_beneath()
+    {
+        using var game = Driver.Start(Saves.MidGame.With(progress => progress.Employees.MechanicSlotTaskReady[0, 1] = 1));
+        var card = game.Main.Employees.employeeInterface_Panel;
+        game.OpenBusinessPage().Wait(1).Tap(game.Main.Employees.mechanic_btns[0]);
+
+        game.QuickTaps(card.completeTaskNow_btn).Wait(1);
+
+        Assert.Equal(0, EmployeesData.Instance.MechanicSlotTaskReady[0, 1]);
+        Assert.False(card.IsOpen);
+        Assert.False(game.Main.Stores.storeBuyPanel.IsOpen);
+    }
+
+    [Fact]
+    public void A_second_tap_on_the_claimed_gift_box_does_not_reach_the_factory_behind_it()
+    {
+        using var game = Driver.Start(Saves.MidGame);
+        game.OpenBusinessPage().Wait(1);
+
+        game.QuickTaps(game.Main.DailyOffer.Layout.giftBoxReady).Wait(1);
+
+        Assert.False(game.Main.DailyOffer.Layout.giftBoxReady.Active);
+        Assert.False(game.Main.Factory.upgradeFactory_Panel.IsOpen);
+    }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_double_or_triple_tap_on_finish_now_finishes_the_task_and_leaves_its_claim_to_a_tap_of_its_own(int taps)
+    {
+        using var game = Driver.Start(Saves.MidGame.With(progress =>
+        {
+            progress.Factory.factoryLevel = 1;
+            var staff = progress.Employees;
+            (staff.MechanicSlotHiredStatus[2, 1], staff.MechanicSlotStatus[2], staff.MechanicSlotBusy[2, 3]) = (true, true, 2);
+            (staff.MechanicTimerIsRunning[2], staff.MechanicSlotTimerEndTime[2]) = (true, HandClock.Start.AddMinutes(30));
+        }));
+        var (card, row) = (game.Main.Employees.employeeInterface_Panel, game.Main.Tasks.Rows);
+        game.OpenBusinessPage().Wait(1.2f).Tap(game.Main.Employees.mechanic_btns[0]).Tap(card.completeTaskNow_btn).Wait(1);
+        Assert.True(row[3].completeTaskNowPrice_go.Active);
+
+        game.QuickTaps(row[3].selectCompleteCollect_btn, taps).Wait(1.2f);
+
+        Assert.Equal(2, EmployeesData.Instance.MechanicSlotTaskReady[2, 3]);
+        Assert.Equal(640, game.Balance(CurrencyType.Dp));
+        Assert.True(row[3].collectReward_go.Active);
+    }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_double_or_triple_tap_on_the_intros_next_turns_one_page(int taps)
+    {
+        using var game = Driver.Start();
+        var intro = game.Main.PopUps.Intro!.Layout;
+
+        game.QuickTaps(intro.NextButton, taps).Wait(0.5f);
+
+        Assert.True(intro.main_txt.Active);
+        Assert.False(game.Main.CompanyPanel.Layout.IsOpen);
+    }
+}
