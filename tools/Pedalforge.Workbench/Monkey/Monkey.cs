@@ -706,12 +706,11 @@ public sealed class Monkey(int seed, MonkeyStart start, int actions, List<Monkey
         return tapped;
     }
 
-    // A panel that is closing takes every tap until it has gone: none falls through to a control beneath it.
+    // A panel that is closing takes every tap until it has gone: none falls through to a control beneath it. What is drawn
+    // above the panel (the company's header, the wallet) is not beneath it.
     private Driver TapAt(Driver game, Vector2 point)
     {
-        if (game.Runtime.Input.ControlAt(point) is { CanBePressed: true } reached
-            && game.Runtime.Scenes.Root.Tree().OfType<Popup>().FirstOrDefault(popup => popup is { Active: true, IsOpen: false } && !reached.IsWithin(popup)) is { } closing
-            && closing.IsActiveInTree)
+        if (game.Runtime.Input.ControlAt(point) is { CanBePressed: true } reached && FallsThrough(game, reached) is { } closing)
         {
             string fault = $"A tap went through {closing.GetType().Name}, which was closing, to {Describe(reached)}.";
             if (!ignored.Any(fault.Contains))
@@ -748,6 +747,21 @@ public sealed class Monkey(int seed, MonkeyStart start, int actions, List<Monkey
 
     private static List<Button> Tappable(Driver game) =>
         game.Runtime.Scenes.Root.Tree().OfType<Button>().Where(button => Engine.Drawing.Canvas.Bounds.Contains(button.CanvasPosition) && game.CanTap(button)).ToList();
+
+    // The closing panel, if any, that lies over the control: the tree is drawn in order, so a panel that comes after the
+    // control, and does not hold it, is drawn over it.
+    private static Popup? FallsThrough(Driver game, Button reached)
+    {
+        bool isPast = false;
+        foreach (var node in game.Runtime.Scenes.Root.Tree())
+        {
+            isPast |= node == reached;
+            if (isPast && node is Popup { Active: true, IsOpen: false, IsActiveInTree: true } popup && !reached.IsWithin(popup))
+                return popup;
+        }
+
+        return null;
+    }
 
     private static bool IsClosing(Button button) =>
         button.Parent is Popup popup && popup.blackBg_btn == button
