@@ -164,7 +164,12 @@ public sealed class RaceReward(Node layer, IRaceResult result, Action closeEndPa
         {
             (panel.coinsGo.Active, panel.trophiesGo.Active) = (true, false);
             CurrencyParticleController.Instance.ActivateReward(panel.coinsGo.CanvasPosition, CurrencyType.Coins, 13);
-            coinCount.Start(CoinCountSeconds, () => panel.backToWorkshopBtn.MoveXTo(0, 0.5f, Ease.InOutBack));
+            // The label counts in frames and ends on the whole bonus, not on the last frame short of it.
+            coinCount.Start(CoinCountSeconds, () =>
+            {
+                panel.coinsRewardValueTxt.Text = CurrencyStaticValues.FormatNumber(CoinsAdsRewardValues);
+                panel.backToWorkshopBtn.MoveXTo(0, 0.5f, Ease.InOutBack);
+            });
         });
     }
 

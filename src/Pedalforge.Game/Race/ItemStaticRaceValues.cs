@@ -19,6 +19,9 @@ public static partial class ItemStaticRaceValues
     /// <summary>The lower track whose counter the launched race takes one off as its scene comes up; -1 for none.</summary>
     public static int TrackRaceToCount { get; set; } = -1;
 
+    /// <summary>The race being reloaded was restarted for hearts, which it takes as it comes up.</summary>
+    public static bool IsHeartsRestart { get; set; }
+
     /// <summary>Puts the state back as it is when the game starts.</summary>
     public static void ResetStatics()
     {
@@ -28,5 +31,6 @@ public static partial class ItemStaticRaceValues
         CurrentLeague = 1;
         IsMultiplayer = false;
         TrackRaceToCount = -1;
+        IsHeartsRestart = false;
     }
 }

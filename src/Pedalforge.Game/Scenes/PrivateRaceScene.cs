@@ -25,7 +25,13 @@ public sealed class PrivateRaceScene : RaceScene
         layout.Strip.Attach(new ScrollSpinner(layout.Strip));
         Lobby = Attach(new LobbyController(layout)
         {
-            HoldRace = held => PauseMenu.IsPaused = held,
+            HoldRace = held =>
+            {
+                if (held)
+                    Hold.Take(RaceHolder.Lobby);
+                else
+                    Hold.Release(RaceHolder.Lobby);
+            },
             StartRace = RaceActions.RaiseTrackInstantiated,
         });
 

@@ -139,6 +139,35 @@ public sealed class QuickHandTests
     }
 
     [Fact]
+    public void The_hearts_restart_tapped_while_a_restart_video_is_asked_for_leaves_the_restart_to_the_video()
+    {
+        using var game = Driver.Start(Racer());
+        game.EnterRace(0).WaitForGreen().Do(() => game.Race.TryPlacePlayer(5)).Do(() => UIController.Instance.PlayerTotalScore()).Wait(1.5f);
+        var (scene, panels) = (game.RaceScene, UIController.Instance.Panels);
+
+        game.Tap(panels.RestartAds).Wait(0.1f).Tap(panels.RestartHearts).Wait(1).Wait(VideoSpot.Length).Wait(1.5f);
+
+        Assert.NotSame(scene, game.RaceScene);
+        Assert.Equal(20, game.Balance(CurrencyType.Hearts));
+    }
+
+    [Fact]
+    public void The_boost_hum_stays_silent_once_the_battery_empties_during_a_boost()
+    {
+        using var game = Driver.Start(Racer());
+        game.EnterRace(0).WaitForGreen().KeyDown(Engine.Inputs.Key.Right).Tap(game.RaceScene.Hud.Boost).Wait(0.5f);
+        game.Do(() => game.RaceScene.Fuel._currentPlayerBikeFuelAmount = 0).Wait(0.1f);
+
+        var playing = new List<bool>();
+        for (int i = 0; i < 10; i++)
+            playing.Add(game.Frame().RaceScene.Player!.boostSound!.Source.IsPlaying);
+
+        Assert.True(Booster.IsBoosting);
+        Assert.All(playing, Assert.False);
+        Assert.False(game.RaceScene.Player!.engineSound!.Source.IsPlaying);
+    }
+
+    [Fact]
     public void Continue_tapped_while_the_doubling_video_is_asked_for_waits_for_its_coins()
     {
         using var game = Driver.Start(Racer());
@@ -150,6 +179,20 @@ public sealed class QuickHandTests
 
         game.Tap(reward.backToWorkshopBtn).WaitUntil(() => game.Runtime.Scenes.Active is MainScene, timeout: 10);
         Assert.Equal(13, RaceBikeData.Instance.RacesQuantity);
+    }
+
+    [Fact]
+    public void The_doubling_bonus_counts_up_to_the_whole_bonus_even_in_long_frames()
+    {
+        using var game = Driver.Start(Racer());
+        var reward = ClaimSecondPlace(game);
+        game.Tap(reward.doubleRewardBtn).Wait(1).Wait(VideoSpot.Length);
+
+        // The frames of a slow machine, the last of the count well short of its end.
+        for (int frame = 0; frame < 60; frame++)
+            game.Frame(0.05f);
+
+        Assert.Equal(CurrencyStaticValues.FormatNumber(RaceReward.CoinsAdsRewardValues), reward.coinsRewardValueTxt.Text);
     }
 
     [Fact]

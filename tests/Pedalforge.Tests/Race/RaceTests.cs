@@ -47,18 +47,31 @@ public sealed class RaceTests
     }
 
     [Fact]
-    public void A_crash_ends_the_race_in_the_game_over_panel_and_the_hearts_restart_is_saved_at_once()
+    public void A_crash_ends_the_race_in_the_game_over_panel_and_the_hearts_restart_pays_for_the_race_that_comes_up()
     {
         using var game = Driver.Start(Racer(hearts: 7));
-        game.EnterRace(0).WaitForGreen().Do(() => game.RaceScene.Player!.Rig.Frame.Rotation = 160)
-            .WaitUntil(() => game.Race._isPlayerCrashed).Wait(1);
-        var panels = game.Scene<NpcRaceScene>().UI.Panels;
+        var panels = Crash(game);
         Assert.True(panels.GameOver.IsOpen);
         Assert.Equal("5th", panels.GameOverScore.Text);
 
+        // A game closed before the restarted race comes up has spent nothing, and has nothing to restart.
         game.Tap(panels.RestartHearts).Wait(0.1f).KillAndRestart();
+        Assert.Equal(7, game.Balance(CurrencyType.Hearts));
 
+        panels = Crash(game);
+        var scene = game.RaceScene;
+        game.Tap(panels.RestartHearts).WaitUntil(() => game.Runtime.Scenes.Active is RaceScene { Player: not null } next && next != scene);
         Assert.Equal(2, game.Balance(CurrencyType.Hearts));
+
+        game.KillAndRestart();
+        Assert.Equal(2, game.Balance(CurrencyType.Hearts));
+
+        static Pedalforge.Game.Race.Scene.Views.RacePanelsLayout Crash(Driver game)
+        {
+            game.EnterRace(0).WaitForGreen().Do(() => game.RaceScene.Player!.Rig.Frame.Rotation = 160)
+                .WaitUntil(() => game.Race._isPlayerCrashed).Wait(1);
+            return game.Scene<NpcRaceScene>().UI.Panels;
+        }
     }
 
     [Fact]
@@ -133,6 +146,19 @@ public sealed class RaceTests
 
         Assert.Equal(1, Clock.TimeScale);
         Assert.False(game.Scene<TrainingScene>().Training.IsHintShown);
+    }
+
+    [Fact]
+    public void A_quick_second_press_of_the_training_boost_is_the_same_boost()
+    {
+        using var game = Driver.Start(Saves.AfterTutorial);
+        game.EnterRace(0, training: true).WaitForGreen();
+        int horns = game.Sounds.Count(sound => sound == nameof(Sound.Horn));
+
+        game.DoubleTap(game.RaceScene.Hud.Boost).Wait(0.5f);
+
+        Assert.True(Booster.IsBoosting);
+        Assert.Equal(horns + 1, game.Sounds.Count(sound => sound == nameof(Sound.Horn)));
     }
 
     [Theory]

@@ -15,6 +15,7 @@ public sealed class Booster(RaceScene scene) : Component
 
     private bool isCountdownStarted;
     private TimedStep? countdown;
+    private TimedStep? pendingBoost;
 
     public static bool IsBoosting { get; set; }
 
@@ -26,7 +27,7 @@ public sealed class Booster(RaceScene scene) : Component
     {
         // The button obeys what the space key does: only a bike that drives, from the green light on, takes a boost, and
         // nothing is taken while the race is held.
-        bool isHeld = PauseMenu.IsPaused || (Clock.TimeScale == 0 && !isTraining);
+        bool isHeld = scene.Hold.IsHeld || (scene.Hold.IsClockStopped && !isTraining);
         if (isHeld || GameManager.instance is not { IsPlayerDriving: true })
             return;
 
@@ -40,7 +41,11 @@ public sealed class Booster(RaceScene scene) : Component
                 return;
             }
 
-            this.Wait(0.2f, StartBoost);
+            // A quick second press before the boost comes is the same boost.
+            if (pendingBoost is { IsRunning: true })
+                return;
+
+            pendingBoost = this.Wait(0.2f, StartBoost);
             return;
         }
 

@@ -283,11 +283,13 @@ public sealed class DriveBike(BikeRig rig, bool isTraining) : Component
             engineSound?.Source.Stop();
             _isRaceStopped = true;
         }
-        else if (_isRaceStopped && !PauseMenu.IsPaused && !isOut)
+        else if (_isRaceStopped && !PauseMenu.IsPaused && !isOut && !race._isPlayerBatteryLow)
         {
+            // An empty battery keeps the bike stopped, or the stop would be undone every other frame, and the boost's
+            // hum with it; the pickup's refill plays the engine again.
             _isRaceStopped = false;
-            if (!race._isPlayerBatteryLow)
-                engineSound?.Source.Play();
+            if (engineSound is { } engine && !engine.Source.IsPlaying)
+                engine.Source.Play();
         }
     }
 

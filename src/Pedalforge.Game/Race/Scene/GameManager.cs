@@ -38,11 +38,11 @@ public sealed class GameManager : Component, IRaceResult
         SoundManager.PlaySound(Sound.BikePartSelect);
     }
 
+    /// <summary>The lights are due: they start at once, or as soon as nothing holds the race.</summary>
     public void StartRaceLights()
     {
         _raceStartLights = Runtime.Current.Scenes.Active?.ComponentsInTree<RaceStartLights>().FirstOrDefault();
-        if (!PauseMenu.IsPaused)
-            _raceStartLights?.StartRace();
+        RaceHold.InstanceOrNull?.StartLightsWhenFree();
     }
 
     /// <summary>The player is placed once, whatever ends the race first.</summary>
@@ -117,14 +117,8 @@ public sealed class GameManager : Component, IRaceResult
         if (ItemStaticRaceValues.IsMultiplayer)
             return;
 
-        // The race against the computer bikes starts by itself; a pause that the player opened meanwhile holds it.
-        this.Wait(RaceStartDelay, () =>
-        {
-            if (!PauseMenu.IsPaused)
-                StartRaceLights();
-            else
-                PauseMenu.Instance.StartLightsOnResume = true;
-        });
+        // The race against the computer bikes starts by itself, once nothing that the player opened meanwhile holds it.
+        this.Wait(RaceStartDelay, StartRaceLights);
     }
 
     protected override void OnDisable() => RaceActions.TrackInstantiated -= StartRaceLights;

@@ -8,15 +8,13 @@ public sealed class InfoData(RaceScene scene, RacePanelsLayout panels) : Compone
 {
     private const float HiddenY = 1100;
 
-    private static bool IsRaceOver => GameManager.instance is { IsPlayerOut: true } or { _isGameOver: true };
-
     public void InfoOn()
     {
-        if (IsRaceOver)
+        // A race that is over, or being left, is not held again: the card would stand over its end panels.
+        if (!scene.Hold.Take(RaceHolder.Card, InfoOff))
             return;
 
         SoundManager.PlaySound(Sound.ButtonClick2, Sound.PanelOn);
-        PauseMenu.IsPaused = true;
         var info = panels.Info;
         info.CloseWith(InfoOff);
         info.Open();
@@ -30,12 +28,8 @@ public sealed class InfoData(RaceScene scene, RacePanelsLayout panels) : Compone
         ShowBar(3, bike.raceBikeBrakesLevel.value, 35);
         this.Wait(1, () =>
         {
-            // A race that ended while the card came up has nothing left to hold: the card gives way to the end panels,
-            // which run on the clock.
-            if (IsRaceOver)
-                InfoOff();
-            else if (panels.Info.IsOpen)
-                Clock.TimeScale = 0;
+            if (panels.Info.IsOpen)
+                scene.Hold.StopClock(RaceHolder.Card);
         });
     }
 
@@ -52,33 +46,29 @@ public sealed class InfoData(RaceScene scene, RacePanelsLayout panels) : Compone
             return;
 
         SoundManager.PlaySound(Sound.PanelOff);
-        Clock.TimeScale = 1;
-        PauseMenu.IsPaused = false;
         panels.Info.ExitButton.RemoveAllListeners();
         panels.Info.blackBg_btn.RemoveAllListeners();
         panels.Info.Close(0.5f).MoveYTo(HiddenY, 0.5f, Ease.OutBack).InRealTime();
-        var preferences = Runtime.Current.SaveFile.Preferences;
-        this.Wait(0.5f, () =>
-        {
-            // The first race's lights wait for the card to close; the race has one sequence only.
-            bool isFirstRace = !preferences.HasKey(GasBrakesButtons.RaceFirstTut);
-            if ((isFirstRace && scene.Player is { } player && player.Rig.Frame.Position.X <= 2) || PauseMenu.Instance.StartLightsOnResume)
-            {
-                PauseMenu.Instance.StartLightsOnResume = false;
-                GameManager.instance?.StartRaceLights();
-            }
 
-            preferences.SetInt(GasBrakesButtons.RaceFirstTut, 1);
-        });
+        // The lights that the card kept waiting start as it leaves the screen, unless something holds the race again by
+        // then; the first race's lights are those due since its start, so that the race has one sequence only.
+        scene.Hold.Release(RaceHolder.Card, lightsAfter: 0.5f);
+        this.Wait(0.5f, () => Runtime.Current.SaveFile.Preferences.SetInt(GasBrakesButtons.RaceFirstTut, 1));
     }
 
-    protected override void OnEnable() => scene.Hud.InfoButton.Bind(InfoOn);
+    // Only a race with a card shows the card's button.
+    protected override void OnEnable()
+    {
+        scene.Hud.InfoButton.Active = true;
+        scene.Hud.InfoButton.Bind(InfoOn);
+    }
 
     protected override void OnDisable() => scene.Hud.InfoButton.RemoveAllListeners();
 
+    // The first race's card opens by itself, once a pause that the player was quicker to open has ended.
     protected override void Start() => this.Wait(0.5f, () =>
     {
         if (!Runtime.Current.SaveFile.Preferences.HasKey(GasBrakesButtons.RaceFirstTut))
-            InfoOn();
+            scene.Hold.WhenFree(InfoOn);
     });
 }

@@ -6,12 +6,9 @@ public sealed class PauseMenu(RaceScene scene) : Singleton<PauseMenu>
     private const string RaceLapsKey = "RaceLaps";
 
     /// <summary>A pause, the bike's card or the lobby holds the race.</summary>
-    public static bool IsPaused { get; set; }
+    public static bool IsPaused => RaceHold.InstanceOrNull is { IsHeld: true };
 
-    /// <summary>The lights were due while the player had the race paused: they start once the pause ends.</summary>
-    public bool StartLightsOnResume { get; set; }
-
-    /// <summary>The way back to the workshop is taken: the scene goes in a moment, and further taps do nothing.</summary>
+    /// <summary>The way back to the workshop is taken: the scene goes in a moment, and the race is left once.</summary>
     public bool IsLeaving { get; private set; }
 
     public SceneSwitcher sceneSwitcher => scene.SceneSwitcher;
@@ -22,30 +19,24 @@ public sealed class PauseMenu(RaceScene scene) : Singleton<PauseMenu>
 
     public void PauseOn()
     {
-        if (UIController.InstanceOrNull is not { } ui)
+        // A race that is over, or being left, is not held again: its end panels and the loading screen run on the clock.
+        if (UIController.InstanceOrNull is not { } ui || !scene.Hold.Take(RaceHolder.Pause, PauseOff))
             return;
 
         SoundManager.PlaySound(Sound.ButtonClick2, Sound.PanelOn);
-        IsPaused = true;
         ui.Panels.Pause.PopIn();
         ui.Panels.BackToWorkshop.Bind(BackToMainSceneRaceNotFinished);
         HandlebarMovement.InstanceOrNull?.StopRandomRotationAndMovement();
-        Clock.TimeScale = 0;
+        scene.Hold.StopClock(RaceHolder.Pause);
     }
 
     public void PauseOff()
     {
         SoundManager.PlaySound(Sound.PanelOff);
-        IsPaused = false;
         if (UIController.InstanceOrNull is { } ui && ui.Panels.Pause.IsOpen)
             ui.Panels.Pause.PopOut(Ease.InBack);
 
-        Clock.TimeScale = 1;
-        if (StartLightsOnResume)
-        {
-            StartLightsOnResume = false;
-            GameManager.instance?.StartRaceLights();
-        }
+        scene.Hold.Release(RaceHolder.Pause);
     }
 
     public void ResumeAfterPause()
@@ -63,7 +54,7 @@ public sealed class PauseMenu(RaceScene scene) : Singleton<PauseMenu>
             return;
 
         IsLeaving = true;
-        PauseOff();
+        EndHold();
         Runtime.Current.SaveFile.Preferences.DeleteKey(RaceLapsKey);
         SoundManager.PlaySound(Sound.ButtonClick2, Sound.PanelOff);
         (ItemStaticRaceValues.isStateAfterRace, ItemStaticRaceValues.isStateAfterRaceNotFinished) = (true, false);
@@ -83,7 +74,7 @@ public sealed class PauseMenu(RaceScene scene) : Singleton<PauseMenu>
             return;
 
         IsLeaving = true;
-        PauseOff();
+        EndHold();
         Runtime.Current.SaveFile.Preferences.DeleteKey(RaceLapsKey);
         UIController.WriteTrackScore(ItemStaticRaceValues.RaceTrackIndex, 0);
         SoundManager.PlaySound(Sound.ButtonClick2, Sound.PanelOff);
@@ -92,11 +83,7 @@ public sealed class PauseMenu(RaceScene scene) : Singleton<PauseMenu>
         sceneSwitcher.SwitchSoon(sceneSwitcher.StartMainSceneLoading);
     }
 
-    protected override void OnEnable()
-    {
-        IsPaused = false;
-        scene.Hud.PauseButton.Bind(PauseOn);
-    }
+    protected override void OnEnable() => scene.Hud.PauseButton.Bind(PauseOn);
 
     protected override void Start()
     {
@@ -108,9 +95,14 @@ public sealed class PauseMenu(RaceScene scene) : Singleton<PauseMenu>
         ui.Panels.BackToWorkshop.Bind(BackToMainScene);
     }
 
-    protected override void OnDisable()
+    protected override void OnDisable() => scene.Hud.PauseButton.RemoveAllListeners();
+
+    // Leaving lets go of the race, the pause with the rest, so that lights the pause kept waiting never start.
+    private void EndHold()
     {
-        scene.Hud.PauseButton.RemoveAllListeners();
-        IsPaused = false;
+        bool isPaused = scene.Hold.Holds(RaceHolder.Pause);
+        scene.Hold.End();
+        if (!isPaused)
+            PauseOff();
     }
 }

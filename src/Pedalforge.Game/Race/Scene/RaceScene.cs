@@ -31,6 +31,7 @@ public abstract class RaceScene : Engine.Scenes.Scene
         Physics = Attach(new RaceWorld());
         Race = Attach(new GameManager());
         Lights = Attach(new RaceStartLights(Hud.Lights, Hud.StartLights));
+        Hold = Attach(new RaceHold(this));
         Camera = Attach(new CameraEffects(this));
         Attach(new CameraSizeController(Camera));
         Attach(new HandlebarMovement(Hud.Handlebar));
@@ -74,6 +75,9 @@ public abstract class RaceScene : Engine.Scenes.Scene
     public GameManager Race { get; }
 
     public RaceStartLights Lights { get; }
+
+    /// <summary>Whatever holds the race: the pause, the bike's card, the lobby or a training hint.</summary>
+    public RaceHold Hold { get; }
 
     public CameraEffects Camera { get; }
 

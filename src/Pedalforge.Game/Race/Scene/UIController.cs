@@ -75,6 +75,7 @@ public sealed class UIController(RaceScene scene, RacePanelsLayout panels) : Sin
     public void RestartGame()
     {
         isRestart = false;
+        // A restart from the pause panel ends the race in 6th place; the race's end lets the pause go.
         if (PauseMenu.InstanceOrNull is { IsPanelOpen: true } pause)
         {
             if (Race.TryPlacePlayer(6))
@@ -83,7 +84,8 @@ public sealed class UIController(RaceScene scene, RacePanelsLayout panels) : Sin
                 PlayerTotalScore();
             }
 
-            pause.PauseOff();
+            if (pause.IsPanelOpen)
+                pause.PauseOff();
         }
 
         if (panels.GameOver.IsOpen)
@@ -94,6 +96,10 @@ public sealed class UIController(RaceScene scene, RacePanelsLayout panels) : Sin
 
     public void RestartAfterAds()
     {
+        // One restart at a time: a video or the hearts, whichever was asked for first.
+        if (isRestart)
+            return;
+
         SoundManager.PlaySound(Sound.ButtonClick2);
         isRestart = true;
         CheckInternet.InstanceOrNull?.CheckForInternet();
@@ -108,7 +114,10 @@ public sealed class UIController(RaceScene scene, RacePanelsLayout panels) : Sin
 
     public void RestartAfterHearts()
     {
-        if (!Wallet.Instance.TrySpend(CurrencyType.Hearts, RestartHeartsPrice))
+        if (isRestart)
+            return;
+
+        if (!Wallet.Instance.CanAfford(CurrencyType.Hearts, RestartHeartsPrice))
         {
             SoundManager.PlaySound(Sound.LockedBtn, Sound.NoFunds);
             panels.GameOverWarning.KillTweens();
@@ -121,8 +130,8 @@ public sealed class UIController(RaceScene scene, RacePanelsLayout panels) : Sin
         SoundManager.PlaySound(Sound.ButtonClick2);
         isRestart = true;
 
-        // The hearts are gone at once, so they are saved at once.
-        AllServices.Container.Single<ISaveLoadService>().SaveProgress();
+        // The hearts pay for the restarted race, and are taken as it comes up: a game closed before then has spent nothing.
+        ItemStaticRaceValues.IsHeartsRestart = true;
         if (panels.GameOver.IsOpen)
             GameOverCanvasOff();
 
@@ -148,6 +157,7 @@ public sealed class UIController(RaceScene scene, RacePanelsLayout panels) : Sin
     protected override void Start()
     {
         _raceTrackIndex = ItemStaticRaceValues.RaceTrackIndex;
+        PayHeartsRestart();
         if (scene.IsTraining)
         {
             var training = TrackData.Load(TrackData.Training);
@@ -176,6 +186,16 @@ public sealed class UIController(RaceScene scene, RacePanelsLayout panels) : Sin
         RaceActions.RaiseTrackInstantiated();
         IsSceneInitialized = true;
         CheckInternet.InstanceOrNull?.CheckForInternet();
+    }
+
+    // The hearts of a restart are spent, and saved, in the frame that the restarted race comes up.
+    private static void PayHeartsRestart()
+    {
+        if (!ItemStaticRaceValues.IsHeartsRestart)
+            return;
+
+        ItemStaticRaceValues.IsHeartsRestart = false;
+        Wallet.Instance.TrySpend(CurrencyType.Hearts, RestartHeartsPrice);
     }
 
     private static string Ordinal(int place) => Translate($"Race_Place{Math.Clamp(place, 1, 6)}");

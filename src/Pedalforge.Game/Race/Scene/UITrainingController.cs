@@ -41,6 +41,10 @@ public sealed class UITrainingController(RaceScene scene, TrainingLayout layout)
 
     public void HintsOn(int k)
     {
+        // A ride that is over takes no more hints: its end panel runs on the clock.
+        if (!scene.Hold.Take(RaceHolder.Hint, HintsOff))
+            return;
+
         SoundManager.PlaySound(Sound.LenguageBtn);
         var strip = layout.Hint;
         strip.KillTweens();
@@ -64,7 +68,7 @@ public sealed class UITrainingController(RaceScene scene, TrainingLayout layout)
         this.Wait(1, () =>
         {
             if (isHintShown)
-                Clock.TimeScale = 0;
+                scene.Hold.StopClock(RaceHolder.Hint);
         });
     }
 
@@ -78,11 +82,11 @@ public sealed class UITrainingController(RaceScene scene, TrainingLayout layout)
         layout.Hint.ScaleYTo(0, 0.2f, Ease.InOutCubic).InRealTime();
         TutorialHand.Instance.DestroyTutHand();
 
-        // A pause that the player opened meanwhile keeps the game held.
+        // A pause that the player opened meanwhile keeps the clock stopped; a hint opened meanwhile keeps its own hold.
         this.Wait(0.5f, () =>
         {
-            if (!isHintShown && !PauseMenu.IsPaused)
-                Clock.TimeScale = 1;
+            if (!isHintShown)
+                scene.Hold.Release(RaceHolder.Hint);
         });
     }
 

@@ -34,7 +34,7 @@ public sealed class RaceHudLayout : Node
         Timer.Text = "00:00:00";
 
         PauseButton = Theme.IconButton("pause", Palette.Violet, 104).At(Canvas.Width / 2f - 84, Canvas.Height / 2f - 76);
-        InfoButton = Theme.IconButton("info", Palette.Blue, 88).At(Canvas.Width / 2f - 200, Canvas.Height / 2f - 76);
+        InfoButton = Theme.IconButton("info", Palette.Blue, 88).At(Canvas.Width / 2f - 200, Canvas.Height / 2f - 76).Hidden();
 
         var lightsBack = new Picture("race/start-lights", 520, 200);
         Lights = [.. new[] { -160f, 0, 160 }.Select(x => lightsBack.Add(new Picture("race/light", 124, 124).At(x, 0).Scaled(RaceStartLights.RestingScale)))];
