@@ -1,4 +1,6 @@
 using Pedalforge.Engine.Inputs;
+using Pedalforge.Engine.Storage;
+using Pedalforge.Engine.Time;
 using Pedalforge.Game.Bike;
 using Pedalforge.Game.Race;
 using Pedalforge.Game.Race.Scene;
@@ -96,6 +98,73 @@ public sealed class MonkeyRulesTests
 
         game.Wait(31);
         Assert.Null(rules.Broken);
+    }
+
+    public static TheoryData<int> Starts => [.. Enumerable.Range(0, MonkeyStart.Spread.Count)];
+
+    [Theory]
+    [MemberData(nameof(Starts))]
+    public void Every_start_of_the_spread_is_played_as_it_was_saved(int start)
+    {
+        using var game = new Driver();
+        MonkeyStart.Spread[start].WriteTo(game.Folder);
+        game.Launch().WaitForCurtain();
+
+        Assert.Equal(start == 0 ? SaveOrigin.NewGame : SaveOrigin.Loaded, game.Runtime.SaveFile.Origin);
+    }
+
+    [Fact]
+    public void Time_stands_still_only_under_the_pause_panel_or_a_card()
+    {
+        var (game, rules) = Watched(Saves.AfterTutorial);
+        using var _ = game;
+
+        game.EnterRace(0).WaitForGreen().Tap(game.RaceScene.Hud.PauseButton).Wait(3).Tap(UIController.Instance.Panels.PauseOff).Wait(1);
+        Assert.Null(rules.Broken);
+
+        game.Do(() => Clock.TimeScale = 0).Wait(1.2f);
+        Assert.StartsWith("Time has stood still for 1 s on NPCRaceScene with neither the pause panel nor a card up (racing", rules.Broken);
+    }
+
+    [Fact]
+    public void A_video_watched_to_the_end_pays_as_it_ends()
+    {
+        var (game, rules) = Watched(Saves.MidGame);
+        using var _ = game;
+
+        float hearts = Wallet.Instance.Settled(CurrencyType.Hearts);
+        game.Do(game.Main.FreeHearts.GetFreeHearts).WaitUntil(() => game.Platform.Adverts.IsShowing, timeout: 5).Wait(9);
+        Assert.True(Wallet.Instance.Settled(CurrencyType.Hearts) > hearts);
+        Assert.Null(rules.Broken);
+
+        // An empty slot's time cut short cuts nothing.
+        game.Do(() => game.Main.BackpackSlots.CallAdsForSpeedUpTime(0)).WaitUntil(() => game.Platform.Adverts.IsShowing, timeout: 5).Wait(9);
+        Assert.Equal("A video watched to the end for a backpack's time paid nothing in the 0.1 s after it ended (MainScene is on).", rules.Broken);
+    }
+
+    [Fact]
+    public void What_is_booked_reaches_the_balance_within_a_minute()
+    {
+        var (game, rules) = Watched(Saves.MidGame);
+        using var _ = game;
+
+        game.Do(() => Wallet.Instance.Grant(CurrencyType.Coins, 50, countSeconds: 2)).Wait(61);
+        Assert.Null(rules.Broken);
+
+        game.Do(() => Wallet.Instance.Book(CurrencyType.Coins, 50)).Wait(61);
+        Assert.Equal("50 Coins booked 60 s ago has not reached the balance (its count never started).", rules.Broken);
+    }
+
+    [Fact]
+    public void A_hand_on_a_hidden_control_is_no_guidance()
+    {
+        var (game, rules) = Watched(Saves.Named);
+        using var _ = game;
+
+        game.WaitUntil(() => TutorialHand.Instance.Hands.Any(hand => hand.IsShowing), timeout: 10);
+        var shown = TutorialHand.Instance.Hands.First(hand => hand.IsShowing).Anchor;
+        game.Do(() => shown.Active = false).Wait(16);
+        Assert.StartsWith("With the tutorial under way up to isTutIntro, the main scene showed no hand that can be seen and no dialog for 15 s", rules.Broken);
     }
 
     private static (Driver Game, WatchedRules Rules) Watched(SavedGame save)

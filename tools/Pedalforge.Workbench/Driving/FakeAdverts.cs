@@ -24,6 +24,12 @@ public sealed class FakeAdverts : IAdverts
 
     public bool IsShowing => spot.IsShowing;
 
+    /// <summary>Called as a show ends, just before the game hears how.</summary>
+    public Action<AdvertOutcome>? Ending { get; set; }
+
+    /// <summary>Called once the game has heard how a show ended.</summary>
+    public Action<AdvertOutcome>? Ended { get; set; }
+
     public void Initialize(string gameId, bool testMode, IAdvertsInitializationListener listener) =>
         spot.Initialize(gameId, testMode, listener);
 
@@ -44,9 +50,25 @@ public sealed class FakeAdverts : IAdverts
         else if (HoldsAnswer)
             (held = listener).OnShowStart(unitId);
         else
-            spot.Show(unitId, listener);
+            spot.Show(unitId, new Watched(this, listener));
     }
 
     /// <summary>Ends the held show as the service would, for any unit.</summary>
     public void Report(string unitId, AdvertOutcome outcome) => held!.OnShowComplete(unitId, outcome);
+
+    private sealed class Watched(FakeAdverts adverts, IAdvertShowListener listener) : IAdvertShowListener
+    {
+        public void OnShowFailure(string unitId, AdvertError error, string message) => listener.OnShowFailure(unitId, error, message);
+
+        public void OnShowStart(string unitId) => listener.OnShowStart(unitId);
+
+        public void OnShowClick(string unitId) => listener.OnShowClick(unitId);
+
+        public void OnShowComplete(string unitId, AdvertOutcome outcome)
+        {
+            adverts.Ending?.Invoke(outcome);
+            listener.OnShowComplete(unitId, outcome);
+            adverts.Ended?.Invoke(outcome);
+        }
+    }
 }

@@ -1,45 +1,42 @@
 namespace Pedalforge.Workbench.Monkey;
 
 /// <summary>
-/// A game started from a save that is partway through the tutorial points at its next step: within 30 s on the main scene a
-/// hand stands on a control, or a dialog is up.
+/// While the tutorial is under way, the main scene shows a hand that can be seen, or a dialog, within 15 s, whatever was
+/// tapped, closed or killed before. A hand on a control that a panel the player opened covers counts, since it shows again
+/// as the panel goes, and while such a panel is up the count waits.
 /// </summary>
 public sealed class TutorialGuidanceRule : WatchedRule
 {
-    private const float SecondsToGuide = 30;
+    private const float SecondsToGuide = 15;
 
-    private bool? isUnderWay;
-    private string steps = "";
-    private float secondsUnguided;
+    private float unguided;
 
-    public override void Launched(Driver game) => (isUnderWay, secondsUnguided) = (null, 0);
+    public override void Launched(Driver game) => unguided = 0;
 
     public override void Framed(Driver game)
     {
-        if (game.Runtime.Scenes.Active is not MainScene main || TutorialsData.InstanceOrNull is not { } tutorial || game.Runtime.Scenes.IsSwitching)
-            return;
-
-        if (isUnderWay is null)
+        if (game.Runtime.Scenes.Active is not MainScene main || game.Runtime.Scenes.IsSwitching || TutorialsData.InstanceOrNull is not { } tutorial
+            || !PopUpPanelsController.IsTutorialUnderway || main.PopUps.Secretary.IsOpen || TutorialHand.Instance.Hands.Any(hand => hand.IsShowing)
+            || TutorialHand.Instance.Hands.Any(hand => hand.Anchor.IsActiveInTree && !hand.IsShowing) || IsPanelUp(main))
         {
-            steps = string.Join(", ", StepsDone(tutorial));
-            isUnderWay = steps != "" && !tutorial.isTutFinished;
-        }
-
-        if (isUnderWay is false)
-            return;
-
-        if (tutorial.isTutFinished || TutorialHand.InstanceOrNull is { Hands.Count: > 0 } || main.PopUps.Secretary.IsOpen)
-        {
-            isUnderWay = false;
+            unguided = 0;
             return;
         }
 
-        if ((secondsUnguided += Driver.FrameSeconds) > SecondsToGuide)
-            Break($"A save with {steps} done and the tutorial unfinished showed no hand and no dialog in {SecondsToGuide} s on the main scene.");
+        if ((unguided += Driver.FrameSeconds) > SecondsToGuide)
+        {
+            string hidden = string.Join(", ", TutorialHand.Instance.Hands.Select(hand => $"{hand.Anchor.GetType().Name} in {hand.Anchor.Parent?.GetType().Name}"));
+            Break($"With the tutorial under way up to {LastStep(tutorial)}, the main scene showed no hand that can be seen and no dialog for {SecondsToGuide} s"
+                + $" (page {main.Layers.Pages.CurrentPage}{(hidden == "" ? "" : $"; hands on hidden {hidden}")}).");
+        }
     }
 
-    private static IEnumerable<string> StepsDone(TutorialsData tutorial) =>
+    // A panel that the player opened (the shop, the settings, a store) puts the guidance on hold until it closes; a page such
+    // as the parts shop does not, since the tutorial leads through it.
+    private static bool IsPanelUp(MainScene main) => main.Tree().OfType<Game.Look.Popup>().Any(popup => popup.IsOpen);
+
+    private static string LastStep(TutorialsData tutorial) =>
         typeof(TutorialsData).GetFields()
-            .Where(field => field.FieldType == typeof(bool) && field.Name is not (nameof(TutorialsData.isTutOn) or nameof(TutorialsData.isTutFinished)) && (bool)field.GetValue(tutorial)!)
-            .Select(field => field.Name);
+            .Where(field => field.FieldType == typeof(bool) && field.Name.StartsWith("isTut", StringComparison.Ordinal) && field.Name is not (nameof(TutorialsData.isTutOn) or nameof(TutorialsData.isTutFinished)) && (bool)field.GetValue(tutorial)!)
+            .Select(field => field.Name).LastOrDefault() ?? "nothing";
 }

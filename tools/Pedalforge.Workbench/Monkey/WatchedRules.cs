@@ -3,7 +3,7 @@ namespace Pedalforge.Workbench.Monkey;
 /// <summary>The rules of play that the monkey watches after every frame of a game.</summary>
 public sealed class WatchedRules
 {
-    private readonly WatchedRule[] rules = [new RaceCountRule(), new TrackRacesRule(), new SaleFinishRule(), new BoostKeysRule(), new TutorialGuidanceRule()];
+    private readonly WatchedRule[] rules = [new RaceCountRule(), new TrackRacesRule(), new SaleFinishRule(), new BoostKeysRule(), new TutorialGuidanceRule(), new RaceHoldRule(), new PaymentRule()];
     private Runtime? watched;
 
     public string? Broken => rules.Select(rule => rule.Broken).FirstOrDefault(broken => broken is not null);

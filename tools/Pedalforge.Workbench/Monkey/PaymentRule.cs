@@ -1,0 +1,117 @@
+using System.Globalization;
+using Pedalforge.Engine.Platform;
+using Pedalforge.Game.Backpacks;
+using Pedalforge.Game.Race;
+using Pedalforge.Game.Race.Scene;
+
+namespace Pedalforge.Workbench.Monkey;
+
+/// <summary>
+/// What is paid arrives. Every amount booked reaches the balance: its count runs to its end within a minute. A video watched
+/// to the end pays what it was watched for as it ends (a reward is booked, or a backpack's or a track's time is cut), within
+/// a few frames and before any kill: nothing may close, kill or leave in between.
+/// </summary>
+public sealed class PaymentRule : WatchedRule
+{
+    private const float SecondsToArrive = 60;
+
+    // The frames that a timer takes to notice that a cut has ended it.
+    private const float SecondsToPayVideo = 0.1f;
+
+    private readonly Dictionary<WalletCount, float> bookedAt = new(ReferenceEqualityComparer.Instance);
+    private float seconds;
+    private string? watchedFor;
+    private string before = "";
+    private (string Reward, float By)? unpaid;
+
+    public override void Launched(Driver game)
+    {
+        (unpaid, watchedFor) = (null, null);
+        bookedAt.Clear();
+        game.Platform.Adverts.Ending = outcome => (watchedFor, before) = outcome == AdvertOutcome.Completed ? (Pending(game), State(game)) : (null, "");
+        game.Platform.Adverts.Ended = _ =>
+        {
+            if (watchedFor is { } reward && State(game) == before)
+                unpaid = (reward, seconds + SecondsToPayVideo);
+
+            watchedFor = null;
+        };
+    }
+
+    public override void Killing(Driver game)
+    {
+        if (unpaid is { } video && State(game) == before)
+            Break($"A video watched to the end for {video.Reward} had paid nothing when the game was killed ({game.Runtime.Scenes.Active?.Name} is on).");
+    }
+
+    public override void Framed(Driver game)
+    {
+        seconds += Driver.FrameSeconds;
+        if (unpaid is { } video)
+        {
+            if (State(game) != before)
+                unpaid = null;
+            else if (seconds > video.By)
+                Break($"A video watched to the end for {video.Reward} paid nothing in the {SecondsToPayVideo} s after it ended ({game.Runtime.Scenes.Active?.Name} is on).");
+        }
+
+        if (Wallet.InstanceOrNull is not { } wallet)
+            return;
+
+        foreach (var count in wallet.Booked)
+        {
+            float since = bookedAt.TryAdd(count, seconds) ? seconds : bookedAt[count];
+            if (seconds - since > SecondsToArrive)
+                Break($"{count.Amount} {count.Currency} booked {SecondsToArrive} s ago has not reached the balance ({(count.IsCounting ? "still counting" : "its count never started")}).");
+        }
+
+        if (bookedAt.Count > wallet.Booked.Count)
+        {
+            foreach (var gone in bookedAt.Keys.Where(count => !wallet.Booked.Contains(count)).ToList())
+                bookedAt.Remove(gone);
+        }
+    }
+
+    // What the scene's video is to pay for, as the screens that offered it marked it.
+    private static string? Pending(Driver game)
+    {
+        var rewards = new List<string>();
+        if (game.Runtime.Scenes.Active is MainScene main)
+        {
+            if (main.FreeHearts.isFreeHeartsToCollect)
+                rewards.Add("free hearts");
+
+            if (main.BackpackSlots.isBackpackSpeedingUpTime)
+                rewards.Add("a backpack's time");
+
+            if (TrekController.IsTrackSpeedingUp)
+                rewards.Add("a track's rest");
+        }
+        else if (game.Runtime.Scenes.Active is NpcRaceScene { Reward.isDoubleReward: true })
+        {
+            rewards.Add("a doubled race reward");
+        }
+
+        return rewards.Count == 0 ? null : string.Join(" and ", rewards);
+    }
+
+    // Balances as they will be, and the saved ends of the times that a video cuts.
+    private static string State(Driver game)
+    {
+        var parts = new List<string>();
+        if (Wallet.InstanceOrNull is { } wallet)
+            parts.AddRange(Enum.GetValues<CurrencyType>().Select(type => wallet.Settled(type).ToString("R", CultureInfo.InvariantCulture)));
+
+        if (BackpacksData.InstanceOrNull is { } backpacks)
+        {
+            parts.AddRange(backpacks.SlotTimerEndTime.Select(end => end.ToString("o", CultureInfo.InvariantCulture)));
+            parts.AddRange(backpacks.isBackpackReadyToOpen.Zip(backpacks.slotTimerIsRunning, (ready, running) => $"{ready}{running}"));
+        }
+
+        var preferences = game.Runtime.SaveFile.Preferences;
+        for (int track = 0; track < BeforeRaceStartController.TrackCount; track++)
+            parts.Add($"{preferences.GetString(BeforeRaceStartController.TimerEndTimeKey(track), "")}/{preferences.GetInt(BeforeRaceStartController.TimerIsRunningKey(track), 0)}");
+
+        return string.Join(";", parts);
+    }
+}
