@@ -1,26 +1,29 @@
 namespace Pedalforge.Game.Race;
 
-/// <summary>The race start panel at the start line: nine tracks on the left, what the race would be like on the right.</summary>
-public sealed class RaceStartLayout : Node
+/// <summary>
+/// The race start panel at the start line: nine tracks on the left, what the race would be like on the right. It covers the
+/// whole page and comes and goes at once.
+/// </summary>
+public sealed class RaceStartLayout : Popup
 {
     public const int Tracks = 9;
 
     public RaceStartLayout()
     {
-        Add(new Backdrop("places/paddock"));
-        Add(new Box(Palette.Ink.WithAlpha(0.55f)) { Size = Canvas.Size });
-        Add(Theme.Card(560, 84, Palette.Violet).At(-560, 462).With(Theme.Heading(500, 46).Phrase("Race_ChooseTrack")));
-        exitStartRace_btn = Add(Theme.IconButton("close", Palette.Stop).At(-905, 478));
-        Add(Theme.Card(480, 84, Palette.Card).At(-10, 466).With(Row(12,
+        Body.Add(new Backdrop("places/paddock"));
+        Body.Add(new Box(Palette.Ink.WithAlpha(0.55f)) { Size = Canvas.Size });
+        Body.Add(Theme.Card(560, 84, Palette.Violet).At(-560, 462).With(Theme.Heading(500, 46).Phrase("Race_ChooseTrack")));
+        exitStartRace_btn = Body.Add(Theme.IconButton("close", Palette.Stop).At(-905, 478));
+        Body.Add(Theme.Card(480, 84, Palette.Card).At(-10, 466).With(Row(12,
             Theme.Icon("clock", 52),
             Theme.Caption(170, 26).Phrase("Race_Season").Hugging(),
             SeasonText = Theme.Heading(230, 32).Hugging())));
 
-        var grid = Add(new Node().At(-360, 20));
+        var grid = Body.Add(new Node().At(-360, 20));
         for (int track = 0; track < Tracks; track++)
             tracks.Add(grid.Add(new TrackTile(track).At(-350 + track % 3 * 350, 250 - track / 3 * 250)));
 
-        var card = Add(Theme.Card(700, 960).At(575, -20));
+        var card = Body.Add(Theme.Card(700, 960).At(575, -20));
         card.AddRange(
             Window(trackImg = new Picture((Sprite?)null, 620, 388), 620, 300).At(0, 305),
             TrackName = Theme.Heading(600, 40).At(0, 130),
@@ -44,13 +47,16 @@ public sealed class RaceStartLayout : Node
             backpackNameTxt = Theme.Heading(440, 36).Aligned(TextAlign.Left).At(70, -375),
             backpackRewardTxt = Theme.Caption(440, 28).Aligned(TextAlign.Left).At(70, -425));
 
-        Add(Row(40,
+        Body.Add(Row(40,
             startTraining_btn = ButtonMissClick.On(Theme.Button("Race_Training", Palette.Blue, 380, 120, "training")),
             startNpcRace_btn = LightEffectForButton.On(ButtonMissClick.On(Theme.Button("Race_Start", Palette.Action, 420, 130, "race"))),
             startPrivateRace_btn = Theme.Button("Race_Private", Palette.Violet, 300, 120).Hidden()).At(-360, -468));
         raceStartBtnCircleEffect = startNpcRace_btn.Add(new Box(Colour.Clear, 40) { Outline = Palette.Gold, OutlineWidth = 8 }.Sized(450, 160).Hidden());
-        speedUpPanel = Add(new TrackSpeedUpLayout());
+        speedUpPanel = Body.Add(new TrackSpeedUpLayout());
     }
+
+    /// <summary>It is open as soon as it is shown: what its tiles and buttons play as it comes are no opening to wait for.</summary>
+    public override bool IsSettling => false;
 
     /// <summary>A picture that fills its frame from edge to edge, cut above and below where it is taller.</summary>
     private static Node Window(Picture picture, float width, float height)

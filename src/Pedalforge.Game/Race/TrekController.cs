@@ -42,8 +42,7 @@ public sealed class TrekController(MainScene main) : GameComponent
     {
         SoundManager.PlaySound(Sound.ButtonClick3, Sound.PanelOn);
         main.Layers.ShowTopLine(false);
-        StartPanel.Active = true;
-        StartPanel.BringToFront();
+        StartPanel.Open();
         main.Home.Layout.setting_btn.Active = false;
         StartPanel.exitStartRace_btn.Bind(CloseRaceStartPanel);
         StartPanel.startPrivateRace_btn.Bind(OpenLobby);
@@ -56,9 +55,9 @@ public sealed class TrekController(MainScene main) : GameComponent
         if (Tutorials.isTutRaceStarted)
             return;
 
-        // The first run is always a training.
+        // The first run is always a training. The hand belongs to the panel, and goes unplaced if it is shut before.
         TutorialHand.Instance.DestroyTutHand();
-        this.Wait(0.5f, () => TutorialHand.Instance.InstantiateTutHand(StartPanel.startTraining_btn, isDarkBg: true));
+        StartPanel.Later(0.5f, () => TutorialHand.Instance.InstantiateTutHand(StartPanel.startTraining_btn, isDarkBg: true));
     }
 
     /// <summary>The track whose tile <see cref="GetTrackData"/> sets up.</summary>
@@ -84,12 +83,12 @@ public sealed class TrekController(MainScene main) : GameComponent
 
     public void CloseRaceStartPanel()
     {
-        if (!StartPanel.Active)
+        if (!StartPanel.IsOpen)
             return;
 
         SoundManager.PlaySound(Sound.MenuOut);
         StartPanel.raceStartBtnCircleEffect.Active = false;
-        StartPanel.Active = false;
+        StartPanel.Close(hideAfter: 0);
         main.Layers.ShowTopLine(true);
         main.Home.Layout.setting_btn.Active = true;
     }

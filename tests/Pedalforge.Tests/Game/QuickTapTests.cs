@@ -132,4 +132,29 @@ public sealed class QuickTapTests
         Assert.True(TutorialHand.Instance.IsOn(trek.StartPanel.startTraining_btn));
         Assert.True(TutorialHand.Instance.IsAnyShowing);
     }
+
+    public enum Escaper
+    {
+        RaceStart,
+    }
+
+    // Panels that cover the whole page and come and go at once: what their opening left to do ends with their close.
+    [Theory]
+    [InlineData(Escaper.RaceStart)]
+    public void What_a_full_page_panel_left_to_do_does_not_outlive_its_close(Escaper panel)
+    {
+        using var game = Driver.Start();
+        var (next, company, trek) = (game.Main.PopUps.Intro!.Layout.NextButton, game.Main.CompanyPanel.Layout, game.Main.Trek);
+        game.Tap(next).Wait(0.5f).Tap(next).Wait(0.5f).Tap(company.ExitButton).Type("Quick").Tap(company.saveCompanyName_btn).Wait(3);
+
+        switch (panel)
+        {
+            case Escaper.RaceStart:
+                // The newcomer's first look at the tracks, shut before the hand comes to Training.
+                game.Tap(trek.startRace_btn).Wait(0.2f).Tap(trek.StartPanel.exitStartRace_btn).Wait(1);
+                Assert.False(trek.StartPanel.Active);
+                Assert.DoesNotContain(TutorialHand.Instance.Hands, hand => hand.Anchor == trek.StartPanel.startTraining_btn);
+                break;
+        }
+    }
 }
