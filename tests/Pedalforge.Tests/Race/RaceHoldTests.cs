@@ -78,6 +78,26 @@ public sealed class RaceHoldTests
         Assert.Equal(1, Clock.TimeScale);
     }
 
+    // Resuming begins the lights on the pause panel's own press; the panel opened again before red, and closed by its
+    // other button, must not take them with it.
+    [Fact]
+    public void Lights_begun_by_resuming_come_green_though_the_pause_opens_and_closes_again_before_red()
+    {
+        using var game = Driver.Start(Racer());
+        game.EnterRace(0).Wait(0.3f);
+        var scene = game.Scene<NpcRaceScene>();
+        var (pause, panel) = (scene.Hud.PauseButton, scene.UI.Panels.Pause);
+
+        game.Tap(pause).Wait(2).Tap(scene.UI.Panels.PauseOff).Wait(0.3f);
+        Assert.True(scene.Lights.IsSequenceStarted);
+
+        game.Tap(pause).WaitUntil(() => panel.IsOpen).Wait(0.5f).Tap(panel.ExitButton).Wait(0.3f);
+        Assert.False(panel.IsOpen);
+
+        game.WaitForGreen();
+        Assert.Equal(1, Clock.TimeScale);
+    }
+
     [Fact]
     public void The_first_races_card_waits_for_a_pause_that_came_before_it_and_the_lights_wait_for_both()
     {

@@ -157,6 +157,8 @@ public sealed class RaceHold(RaceScene scene) : Singleton<RaceHold>
             return;
 
         areLightsDue = false;
-        scene.Lights.StartRace();
+
+        // The lights are the race's own too: a panel that let the race go, and closes again later, does not take them along.
+        default(StepOrigin).Run(scene.Lights.StartRace);
     }
 }
