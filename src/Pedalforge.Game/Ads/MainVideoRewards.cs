@@ -15,6 +15,8 @@ public sealed class MainVideoRewards(MainScene main) : Component, IVideoRewards
             main.Trek.BeforeRaceStart.SpeedUpTrackTimeAfterAds();
     }
 
+    public bool HasPending => main.FreeHearts.isFreeHeartsToCollect || main.BackpackSlots.isBackpackSpeedingUpTime || TrekController.IsTrackSpeedingUp;
+
     public void ClearPending()
     {
         main.FreeHearts.isFreeHeartsToCollect = false;
