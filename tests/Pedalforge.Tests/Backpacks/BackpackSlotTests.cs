@@ -15,6 +15,14 @@ public sealed class BackpackSlotTests
         (sponsors.isBackpackActivated[slot], sponsors.isBackpackReadyToOpen[slot]) = (ready, ready);
     });
 
+    // A tier 7 backpack in slot 2 with three hours still to wait, and hearts to open it now.
+    private static SavedGame UnlockingInSlot2 => StoreSaves.Tutorial(WithBackpack(2, 7).WithWallet(hearts: 300), _ => { }).With(progress =>
+    {
+        var sponsors = progress.Sponsors;
+        (sponsors.isBackpackActivated[2], sponsors.slotTimerIsRunning[2], sponsors.slotTimerDelay[2]) = (true, true, 13824);
+        sponsors.SlotTimerEndTime[2] = HandClock.Start.AddHours(3);
+    });
+
     [Theory]
     [InlineData(220, "3m")]
     [InlineData(5400, "90m")]
@@ -95,13 +103,7 @@ public sealed class BackpackSlotTests
     [Fact]
     public void Open_now_right_after_a_video_costs_the_time_that_the_video_left()
     {
-        var save = StoreSaves.Tutorial(WithBackpack(2, 7).WithWallet(hearts: 300), _ => { }).With(progress =>
-        {
-            var sponsors = progress.Sponsors;
-            (sponsors.isBackpackActivated[2], sponsors.slotTimerIsRunning[2], sponsors.slotTimerDelay[2]) = (true, true, 13824);
-            sponsors.SlotTimerEndTime[2] = HandClock.Start.AddHours(3);
-        });
-        using var game = Driver.Start(save);
+        using var game = Driver.Start(UnlockingInSlot2);
         var (slots, panel) = (game.Main.BackpackSlots, game.Main.BackpackSlots.activationAndSpeedUpPanel);
 
         game.Wait(2).Tap(slots.Layout.slots[2]).Wait(1.2f).Tap(panel.panelSpeedUpBtn).Wait(0.6f + VideoSpot.Length)
@@ -116,13 +118,7 @@ public sealed class BackpackSlotTests
     [Fact]
     public void Open_now_while_the_video_loads_takes_the_hearts_once_and_shows_no_video()
     {
-        var save = StoreSaves.Tutorial(WithBackpack(2, 7).WithWallet(hearts: 300), _ => { }).With(progress =>
-        {
-            var sponsors = progress.Sponsors;
-            (sponsors.isBackpackActivated[2], sponsors.slotTimerIsRunning[2], sponsors.slotTimerDelay[2]) = (true, true, 13824);
-            sponsors.SlotTimerEndTime[2] = HandClock.Start.AddHours(3);
-        });
-        using var game = Driver.Start(save);
+        using var game = Driver.Start(UnlockingInSlot2);
         var (slots, panel) = (game.Main.BackpackSlots, game.Main.BackpackSlots.activationAndSpeedUpPanel);
 
         game.Wait(2).Tap(slots.Layout.slots[2]).Wait(1.2f).Tap(panel.panelSpeedUpBtn).Wait(0.2f);
