@@ -41,6 +41,13 @@ public sealed class Ads_Rewarded() : GameSingleton<Ads_Rewarded>(SecondCopy.Take
         CheckInternet.Instance.CheckForInternet();
         this.Wait(ConnectionWait, () =>
         {
+            // An offer taken back while the connection was checked leaves nothing to watch for.
+            if (RewardsOfActiveScene() is { HasPending: false })
+            {
+                IsBusy = false;
+                return;
+            }
+
             if (CheckInternet.isConnected)
             {
                 ShowAd();

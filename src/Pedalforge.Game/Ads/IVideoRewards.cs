@@ -10,6 +10,9 @@ public interface IVideoRewards
     /// <summary>The video was watched to the end: grant every reward that is pending, each by its own operation, in a fixed order.</summary>
     void GrantPending();
 
+    /// <summary>Whether anything is still to be paid: a screen may take back its offer (a backpack opened for hearts meanwhile).</summary>
+    bool HasPending { get; }
+
     /// <summary>The video was skipped, failed or found no connection: forget every pending reward.</summary>
     void ClearPending();
 }

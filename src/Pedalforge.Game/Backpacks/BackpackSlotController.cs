@@ -197,6 +197,11 @@ public sealed class BackpackSlotController(MainScene main) : GameSingleton<Backp
             step?.Stop();
 
         SetClockTurning(false);
+
+        // A video asked for to cut this wait has nothing left to cut: it is not shown unless it pays for something else.
+        if (isBackpackSpeedingUpTime && CurrentSpeedUpTimeSlot == i)
+            isBackpackSpeedingUpTime = false;
+
         (Backpacks.slotTimerIsRunning[i], Backpacks.isBackpackReadyToOpen[i]) = (false, true);
         SaveProgress();
         CloseActivateAndSpeedUpPanel();

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Pedalforge.Engine.Drawing;
 using Pedalforge.Game.Ads;
 using Pedalforge.Game.Backpacks;
@@ -12,6 +13,14 @@ public sealed class BackpackSlotTests
         var sponsors = progress.Sponsors;
         (sponsors.isSlotsOccupied[slot], sponsors.occupiedSlotBackpackIndex[slot]) = (true, tier);
         (sponsors.isBackpackActivated[slot], sponsors.isBackpackReadyToOpen[slot]) = (ready, ready);
+    });
+
+    // A tier 7 backpack in slot 2 with three hours still to wait, and hearts to open it now.
+    private static SavedGame UnlockingInSlot2 => StoreSaves.Tutorial(WithBackpack(2, 7).WithWallet(hearts: 300), _ => { }).With(progress =>
+    {
+        var sponsors = progress.Sponsors;
+        (sponsors.isBackpackActivated[2], sponsors.slotTimerIsRunning[2], sponsors.slotTimerDelay[2]) = (true, true, 13824);
+        sponsors.SlotTimerEndTime[2] = HandClock.Start.AddHours(3);
     });
 
     [Theory]
@@ -94,13 +103,7 @@ public sealed class BackpackSlotTests
     [Fact]
     public void Open_now_right_after_a_video_costs_the_time_that_the_video_left()
     {
-        var save = StoreSaves.Tutorial(WithBackpack(2, 7).WithWallet(hearts: 300), _ => { }).With(progress =>
-        {
-            var sponsors = progress.Sponsors;
-            (sponsors.isBackpackActivated[2], sponsors.slotTimerIsRunning[2], sponsors.slotTimerDelay[2]) = (true, true, 13824);
-            sponsors.SlotTimerEndTime[2] = HandClock.Start.AddHours(3);
-        });
-        using var game = Driver.Start(save);
+        using var game = Driver.Start(UnlockingInSlot2);
         var (slots, panel) = (game.Main.BackpackSlots, game.Main.BackpackSlots.activationAndSpeedUpPanel);
 
         game.Wait(2).Tap(slots.Layout.slots[2]).Wait(1.2f).Tap(panel.panelSpeedUpBtn).Wait(0.6f + VideoSpot.Length)
@@ -110,6 +113,25 @@ public sealed class BackpackSlotTests
 
         Assert.InRange(price, 55, 65);
         Assert.Equal(300 - price, game.Balance(CurrencyType.Hearts));
+    }
+
+    [Fact]
+    public void Open_now_while_the_video_loads_takes_the_hearts_once_and_shows_no_video()
+    {
+        using var game = Driver.Start(UnlockingInSlot2);
+        var (slots, panel) = (game.Main.BackpackSlots, game.Main.BackpackSlots.activationAndSpeedUpPanel);
+
+        game.Wait(2).Tap(slots.Layout.slots[2]).Wait(1.2f).Tap(panel.panelSpeedUpBtn).Wait(0.2f);
+        int price = int.Parse(panel.panelOpenNowPriceTxt.Text, CultureInfo.InvariantCulture);
+        game.Tap(panel.panelOpenNowBtn).Wait(0.6f + VideoSpot.Length).Wait(1.2f);
+
+        Assert.Empty(game.Platform.Adverts.Shows);
+        Assert.False(slots.isBackpackSpeedingUpTime);
+        Assert.Equal(300 - price, game.Balance(CurrencyType.Hearts));
+
+        // A later video plays as before.
+        game.Do(game.Main.FreeHearts.GetFreeHearts).Wait(0.6f + VideoSpot.Length).Wait(1.2f);
+        Assert.Single(game.Platform.Adverts.Shows);
     }
 
     [Theory]

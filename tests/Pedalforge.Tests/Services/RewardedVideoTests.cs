@@ -50,6 +50,21 @@ public sealed class RewardedVideoTests
     }
 
     [Fact]
+    public void A_track_video_asked_for_before_the_game_closed_cuts_no_track_after_it_opens_again()
+    {
+        using var game = Driver.Start(Saves.AfterTutorial.WithWallet(hearts: 3));
+        game.Do(game.Main.Trek.OpenRaceStartPanel).Wait(1).Do(() => game.Main.Trek.BeforeRaceStart.CallAdsForTrackSpeedUpTime(0)).Wait(0.1f)
+            .KillAndRestart();
+        var ends = Enumerable.Range(0, BeforeRaceStartController.TrackCount).Select(track => game.Runtime.SaveFile.Preferences.GetString(BeforeRaceStartController.TimerEndTimeKey(track), "")).ToList();
+
+        game.Do(game.Main.FreeHearts.GetFreeHearts).Wait(0.6f).Wait(VideoSpot.Length).Wait(0.4f);
+
+        Assert.False(TrekController.IsTrackSpeedingUp);
+        Assert.Equal(5, Wallet.Instance.Settled(CurrencyType.Hearts));
+        Assert.Equal(ends, Enumerable.Range(0, BeforeRaceStartController.TrackCount).Select(track => game.Runtime.SaveFile.Preferences.GetString(BeforeRaceStartController.TimerEndTimeKey(track), "")));
+    }
+
+    [Fact]
     public void A_skipped_video_pays_nothing_returns_the_mix_and_leaves_no_reward_for_the_next()
     {
         using var game = Driver.Start(Saves.AfterTutorial.WithWallet(hearts: 3));

@@ -12,5 +12,7 @@ public sealed class RaceVideoRewards(UIController ui, RaceReward reward) : Compo
             ui.RestartGame();
     }
 
+    public bool HasPending => reward.isDoubleReward || ui.isRestart;
+
     public void ClearPending() => (reward.isDoubleReward, ui.isRestart) = (false, false);
 }
