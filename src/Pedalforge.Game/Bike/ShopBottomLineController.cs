@@ -103,13 +103,20 @@ public sealed class ShopBottomLineController(MainScene main) : GameComponent
             buttons[firstFalseIndex].tutorialMarker.Active = true;
     }
 
+    // The shop hides the pages: a tutorial hand left on one of their controls shows the way back through the shop's race button.
     // The shop's backdrop and tabs are what it draws first; they are rasterised while the curtain is still up.
-    protected override void Start() => this.Wait(0.2f, () =>
+    protected override void Start()
+    {
+        TutorialHand.Instance.WayBack = () => Layout.Panel.Active ? partsSetNext_btn : null;
+        this.Wait(0.2f, Prepare);
+    }
+
+    private void Prepare()
     {
         Painter.Prepare(Layout.Backdrop.Sprite!, Canvas.Size);
         foreach (var icon in buttons.Select(button => button.Icon))
             Painter.Prepare(icon.Sprite!, icon.Size);
-    });
+    }
 
     protected override void OnDisable()
     {

@@ -9,6 +9,12 @@ public sealed class TutorialHand(Node layer) : Singleton<TutorialHand>
 
     public IReadOnlyList<Hand> Hands => hands;
 
+    /// <summary>
+    /// The control that leads back to the pages while a page of its own (the parts shop) hides them, or null while the pages
+    /// are in sight. A hand placed on a hidden control then shows this way back as well, so that it is never the only guide.
+    /// </summary>
+    public Func<Node?> WayBack { get; set; } = static () => null;
+
     public Hand InstantiateTutHand(Node parent, bool isDarkBg) => Place(new Hand(parent, isDarkBg, drags: false));
 
     /// <summary>A hand that shows how to drag along a slider.</summary>
@@ -55,6 +61,10 @@ public sealed class TutorialHand(Node layer) : Singleton<TutorialHand>
     {
         DestroyTutHandOn(hand.Anchor);
         hands.Add(layer.Add(hand));
+
+        if (!hand.Anchor.IsActiveInTree && WayBack() is { } way && way != hand.Anchor && !IsOn(way))
+            hands.Add(layer.Add(new Hand(way, isDark: false, drags: false)));
+
         return hand;
     }
 

@@ -230,5 +230,25 @@ public sealed class TutorialGuidanceTests
         Assert.Equal(paid, game.Balance(CurrencyType.Coins));
     }
 
+    // The parts shop hides the pages, and the next step's hand with them: the race page's button, the business page's
+    // purchase. A player browsing the shop must still see where to go, through the shop's own way back.
+    [Theory]
+    [InlineData("isTutShopNewBike")]
+    [InlineData("isTutMoveToBusiness")]
+    public void A_step_pointed_at_behind_the_parts_shop_shows_the_way_back(string lastDone)
+    {
+        using var game = Driver.Start(DoneUpTo(lastDone));
+        var main = game.Main;
+        game.WaitUntil(() => TutorialHand.Instance.IsAnyShowing || main.PopUps.Secretary.IsOpen);
+        if (main.PopUps.Secretary.IsOpen)
+            game.Wait(0.8f).Tap(main.PopUps.Secretary.OkButton);
+
+        game.Wait(1).Tap(main.Home.Layout.partsSet_btn).WaitUntil(() => main.PartsShop.partsSetPanel.Active).Wait(12);
+
+        Assert.True(IsShowingOn(main.PartsShop.partsSetNext_btn));
+        game.Tap(main.PartsShop.partsSetNext_btn).Wait(1);
+        Assert.Contains(TutorialHand.Instance.Hands, hand => hand.IsShowing && hand.Anchor != main.PartsShop.partsSetNext_btn);
+    }
+
     private static bool IsShowingOn(Node control) => TutorialHand.Instance.Hands.Any(hand => hand.Anchor == control && hand.IsShowing);
 }
