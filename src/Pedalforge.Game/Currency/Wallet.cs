@@ -93,6 +93,15 @@ public sealed class Wallet : DataStore<Wallet>
                 count.Advance();
         }
 
+        // A count that starts with no time to count finishes at once and leaves the list.
+        for (int i = 0; i < booked.Count; i++)
+        {
+            var count = booked[i];
+            count.Wait();
+            if (i < booked.Count && booked[i] != count)
+                i--;
+        }
+
         while (booked.Find(static count => count.Progress >= 1) is { } ended)
             Finish(ended);
     }

@@ -4,6 +4,7 @@ namespace Pedalforge.Game.Currency;
 public sealed class WalletCount
 {
     private float seconds;
+    private (float Delay, float Seconds, Action? Counted)? due;
 
     internal WalletCount(CurrencyType currency, float amount) => (Currency, Amount) = (currency, amount);
 
@@ -30,6 +31,33 @@ public sealed class WalletCount
             Wallet.Instance.Finish(this);
 
         return this;
+    }
+
+    /// <summary>
+    /// Counts once <paramref name="delay"/> seconds of game time have gone, to set off with the icons that show it. The wallet keeps
+    /// the time, so the count starts however the panel that booked it has gone meanwhile.
+    /// </summary>
+    public WalletCount StartAfter(float delay, float countSeconds, Action? counted = null)
+    {
+        due = (delay, countSeconds, counted);
+        return this;
+    }
+
+    /// <summary>Starts it once its delay is over.</summary>
+    internal void Wait()
+    {
+        if (due is not { } start || IsCounting)
+            return;
+
+        float left = start.Delay - Clock.DeltaTime;
+        if (left > 0)
+        {
+            due = start with { Delay = left };
+            return;
+        }
+
+        due = null;
+        Start(start.Seconds, start.Counted);
     }
 
     internal void Advance() => Progress = MathF.Min(1, Progress + Clock.DeltaTime / seconds);

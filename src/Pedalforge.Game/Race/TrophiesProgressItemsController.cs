@@ -124,18 +124,16 @@ public sealed class TrophiesProgressItemsController(MainScene main, TrophyRoadLa
         road.fundsTxt.Text = row.Currency.Counted(claimStart);
         road.fundsIcons.Sprite = row.Currency.Icon;
         Saved.Preferences.SetInt(row.ClaimKeyPrefix + index, 1);
-        var count = claim = Wallet.Instance.Book(row.Currency, value);
+        // The count sets off with the icons, and the wallet starts it even if the road is closed before they fly.
+        claim = Wallet.Instance.Book(row.Currency, value)
+            .StartAfter(0.5f, 1.5f, () => road.fundsTxt.Text = row.Currency.Counted(Wallet.Balance(row.Currency)));
         Celebrate(row.Currency, index);
         SetUnlockedItems(row);
         road.fundsBg.KillTweens();
         road.fundsBg.FadeTo(1, 0.5f);
         road.fundsBg.FadeTo(0, 0.5f).Delay(7);
         var from = row.Buttons[index].Icon.CanvasPosition;
-        this.Wait(0.5f, () =>
-        {
-            CurrencyParticleController.Instance.ActivateReward(from, row.Currency, FlyingIcons, road.fundsIcons, movementSpeed);
-            count.Start(1.5f, () => road.fundsTxt.Text = row.Currency.Counted(Wallet.Balance(row.Currency)));
-        });
+        this.Wait(0.5f, () => CurrencyParticleController.Instance.ActivateReward(from, row.Currency, FlyingIcons, road.fundsIcons, movementSpeed));
     }
 
     // Hearts rain on a hearts reward; the others earn one to three stars, more the further along the road they lie.
@@ -160,13 +158,6 @@ public sealed class TrophiesProgressItemsController(MainScene main, TrophyRoadLa
         SetHeartsUnlockedItems();
         SetCoinsUnlockedItems();
     });
-
-    // A road closed before the claim's icons set off would leave its count unstarted, and the reward out of the balance.
-    protected override void OnDisable()
-    {
-        if (claim is { IsCounting: false } pending && Wallet.Instance.Booked.Contains(pending))
-            pending.Start(0);
-    }
 
     protected override void Update()
     {

@@ -151,6 +151,16 @@ public sealed class MonkeyRulesTests
         game.Do(() => Wallet.Instance.Grant(CurrencyType.Coins, 50, countSeconds: 2)).Wait(61);
         Assert.Null(rules.Broken);
 
+        // A backpack's contents are booked as it opens, and counted once the player has tapped through its cards.
+        var lootBox = game.Main.LootBox;
+        game.Do(() => lootBox.LootBoxRewardOn(0, 3)).Wait(61);
+        while (lootBox.IsOpen)
+            game.TapAt(lootBox.rewardPanel.CanvasPosition).Wait(0.8f);
+
+        game.Wait(30);
+        Assert.Empty(Wallet.Instance.Booked);
+        Assert.Null(rules.Broken);
+
         game.Do(() => Wallet.Instance.Book(CurrencyType.Coins, 50)).Wait(61);
         Assert.Equal("50 Coins booked 60 s ago has not reached the balance (its count never started).", rules.Broken);
     }

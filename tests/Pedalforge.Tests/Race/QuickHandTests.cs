@@ -220,6 +220,22 @@ public sealed class QuickHandTests
     }
 
     [Fact]
+    public void Two_road_rewards_claimed_in_a_breath_as_the_road_closes_both_reach_the_balance()
+    {
+        using var game = Driver.Start(Saves.AfterTutorial.WithTrophies(200).WithWallet());
+        var road = game.Main.Workshop.trophiesProgressPanel;
+        game.Wait(1).Tap(game.Main.Workshop.trophiesBtn).Wait(2);
+
+        game.Tap(road.Rows[0].Buttons[3]).Wait(0.1f).Tap(road.Rows[1].Buttons.Last(button => !button.LockIcon.Active)).Wait(0.1f);
+        var (dp, hearts) = (Wallet.Instance.Settled(CurrencyType.Dp), Wallet.Instance.Settled(CurrencyType.Hearts));
+        game.Tap(road.Exit).Wait(3);
+
+        Assert.Empty(Wallet.Instance.Booked);
+        Assert.Equal((85, hearts), (game.Balance(CurrencyType.Dp), game.Balance(CurrencyType.Hearts)));
+        Assert.Equal(85, dp);
+    }
+
+    [Fact]
     public void A_video_cut_that_ends_a_resting_track_while_the_panel_closes_still_opens_it()
     {
         using var game = Driver.Start(Saves.AfterTutorial.WithTrophies(65).WithPreferences(preferences => preferences.SetInt(BeforeRaceStartController.LeftRacesKey(1), 0)));

@@ -9,7 +9,8 @@ namespace Pedalforge.Workbench.Monkey;
 /// <summary>
 /// What is paid arrives. Every amount booked reaches the balance: its count runs to its end within a minute. A video watched
 /// to the end pays what it was watched for as it ends (a reward is booked, or a backpack's or a track's time is cut), within
-/// a few frames and before any kill: nothing may close, kill or leave in between.
+/// a few frames and before any kill: nothing may close, kill or leave in between. A backpack's cards wait for the player's taps
+/// before its contents fly to the wallet, so the minute stands still while they are up.
 /// </summary>
 public sealed class PaymentRule : WatchedRule
 {
@@ -20,6 +21,7 @@ public sealed class PaymentRule : WatchedRule
 
     private readonly Dictionary<WalletCount, float> bookedAt = new(ReferenceEqualityComparer.Instance);
     private float seconds;
+    private float payingSeconds;
     private string? watchedFor;
     private string before = "";
     private (string Reward, float By)? unpaid;
@@ -58,10 +60,13 @@ public sealed class PaymentRule : WatchedRule
         if (Wallet.InstanceOrNull is not { } wallet)
             return;
 
+        if (game.Runtime.Scenes.Active is not MainScene { LootBox.IsOpen: true })
+            payingSeconds += Driver.FrameSeconds;
+
         foreach (var count in wallet.Booked)
         {
-            float since = bookedAt.TryAdd(count, seconds) ? seconds : bookedAt[count];
-            if (seconds - since > SecondsToArrive)
+            float since = bookedAt.TryAdd(count, payingSeconds) ? payingSeconds : bookedAt[count];
+            if (payingSeconds - since > SecondsToArrive)
                 Break($"{count.Amount} {count.Currency} booked {SecondsToArrive} s ago has not reached the balance ({(count.IsCounting ? "still counting" : "its count never started")}).");
         }
 
