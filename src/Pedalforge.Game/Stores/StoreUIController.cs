@@ -65,6 +65,12 @@ public sealed class StoreUIController(MainScene main) : GameComponent
 
     private Button[] LockedWhilePaying => [newBike_btn, storeStatusPanel.sell_btn, storeStatusPanel.storeExit_btn];
 
+    /// <summary>
+    /// Until the first bike is on sale the first run keeps the player in a store; once the first takings are in, it no longer
+    /// does. The tutorial switch can set that step going again after the tutorial has ended.
+    /// </summary>
+    public static bool IsKeptForFirstBike => !Tutorials.isTutShopNewBike && !(Tutorials.isTutStoreOn && Tutorials.isTutShopCollectCoins);
+
     internal static void ResetStatics()
     {
         storeId = 0;
@@ -89,11 +95,10 @@ public sealed class StoreUIController(MainScene main) : GameComponent
         storeStatusPanel.PopIn();
         storeStatusPanel.CloseWith(() =>
         {
-            // Until the first bike is on sale the tutorial keeps the player here; once the first takings are in, it no longer does.
-            if (Tutorials.isTutShopNewBike || (Tutorials.isTutStoreOn && Tutorials.isTutShopCollectCoins))
-                StoreStatus_PanelOff();
-            else
+            if (IsKeptForFirstBike)
                 SoundManager.PlaySound(Sound.LockedBtn);
+            else
+                StoreStatus_PanelOff();
         });
 
         storeId = store;

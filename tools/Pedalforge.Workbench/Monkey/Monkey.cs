@@ -498,9 +498,12 @@ public sealed class Monkey(int seed, MonkeyStart start, int actions, List<Monkey
             game.Wait(0.5f);
         }
 
-        // The first run keeps the player at its steps (a store panel that will not close before the first sale), and a company
-        // must be named before its panel closes; there the hand leads on, and the tutorial's own rule watches that it does.
-        if (game.Runtime.Scenes.Active is MainScene && (PopUpPanelsController.IsTutorialUnderway || Tappable(game).Any(control => control is TextField)))
+        // The first run keeps the player at its steps (a store panel that will not close before the first sale, also when the
+        // tutorial switch has set that step going again after the tutorial ended), and a company must be named before its panel
+        // closes; there the hand leads on, and the tutorial's own rule watches that it does.
+        if (game.Runtime.Scenes.Active is MainScene main
+            && (PopUpPanelsController.IsTutorialUnderway || (main.Stores.storeStatusPanel.IsOpen && StoreUIController.IsKeptForFirstBike)
+                || Tappable(game).Any(control => control is TextField)))
             return $"go home by {string.Join(", ", taps.TakeLast(6))}, and stay on a step that must be done first";
 
         throw new MonkeyFailure($"Back, close, Continue and exit did not lead to the main scene and its bottom bar in {SecondsToHome} s "
