@@ -35,6 +35,7 @@ public static class DesktopGame
         NativeHeap.GiveBackLargeBlocks();
         var log = new FileLog(dataFolder, TimeProvider.System);
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => ReportCrash(log, crash.ExceptionObject as Exception);
+        log.LogInformation("Pedalforge {Version} starting on {System}", typeof(DesktopGame).Assembly.GetName().Version?.ToString(3), RuntimeInformation.OSDescription);
         try
         {
             Play(dataFolder, log);
