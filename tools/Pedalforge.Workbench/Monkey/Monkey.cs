@@ -163,13 +163,34 @@ public sealed class Monkey(int seed, MonkeyStart start, int actions, List<Monkey
         if (Pick(Tappable(game).Where(button => button.Tree().OfType<Label>().Any(label => sought.Contains(label.Text))).ToList()) is not { } button)
             return TapSomething(game);
 
-        // What such a tap sets going, a quick hand often overtakes at once.
+        // What such a tap sets going, a quick hand often overtakes at once: the next choice on the same screen, or a store
+        // tapped as the reviews end.
         string tapped = Tap(game, button);
+        if (dice.Next(2) == 0 && Overtaking(game, button) is { } overtaking)
+        {
+            game.Wait(Between(0.02f, 0.7f));
+            if (game.CanTap(overtaking))
+                return $"tap {tapped}, sought out, and at once {Tap(game, overtaking)}";
+        }
+
         if (dice.Next(3) == 0)
             return $"tap {tapped}, sought out, and at once {Burst(game)}";
 
         game.Wait(Between(0.05f, 1.5f));
         return $"tap {tapped}, sought out";
+    }
+
+    // What a quick hand goes for after a sought control: a store tile or "New bike" once the reviews' last card sends the bike
+    // to sale, the hearts once a video was asked for a restart.
+    private Button? Overtaking(Driver game, Button tapped)
+    {
+        if (game.Runtime.Scenes.Active is MainScene main && tapped == main.Reviews.Layout.next_btn)
+            return Pick([.. main.Stores.stores_btn, main.Stores.Fronts.newBike_btn]);
+
+        if (IsLabelled(tapped, "Race_RestartForVideo"))
+            return game.Runtime.Scenes.Root.Tree().OfType<Game.Race.Scene.Views.RacePanelsLayout>().FirstOrDefault()?.RestartHearts;
+
+        return null;
     }
 
     // Two to five taps, each on whatever can be tapped by then, 0.02 to 0.7 s apart.
@@ -284,32 +305,47 @@ public sealed class Monkey(int seed, MonkeyStart start, int actions, List<Monkey
 
         // Back from a race, the store timers are restored a moment later: a quick hand goes straight for a sale.
         return game.Runtime.Scenes.Active is MainScene && scene is RaceScene && dice.Next(2) == 0
-            ? $"tap {tapped}, and at {moment}, {RunAnErrand(game)}"
+            ? $"tap {tapped}, and at {moment}, {FinishASale(game)}"
             : $"tap {tapped}, and at {moment}, {Burst(game)}";
     }
 
     // A quick hand on a way that random taps seldom take to its end: a sale finished for hearts, a claim on the trophy road.
-    private string RunAnErrand(Driver game)
+    private string RunAnErrand(Driver game) => dice.Next(2) == 0 ? FinishASale(game) : ClaimOnTheRoad(game);
+
+    // Straight to a store saved as selling and its "Finish now": in the second after a scene comes up, before the countdowns
+    // are restored, the price and the state come from what was saved alone.
+    private string FinishASale(Driver game)
     {
         if (game.Runtime.Scenes.Active is not MainScene main)
             return TapSomething(game);
 
-        Func<Button?>[] steps = dice.Next(2) == 0
-            ?
-            [
-                () => main.Home.Layout.business_btn,
-                () => StoresData.InstanceOrNull is { } stores
-                    ? Enumerable.Range(0, Math.Min(stores.storeSlotTimerIsRunning.Length, main.Stores.stores_btn.Count))
-                        .Where(store => stores.storeSlotTimerIsRunning[store] && !stores.isStoreReadyToCollect[store]).Select(store => main.Stores.stores_btn[store]).FirstOrDefault()
-                    : null,
-                () => Labelled(game, "Stores_CompleteNow"),
-            ]
-            :
-            [
-                () => main.Workshop.trophiesBtn,
-                () => Tappable(game).FirstOrDefault(button => IsWithin<Game.Race.TrophyRoadLayout>(button) && button.Tree().OfType<Label>().Any()),
-            ];
+        return Errand(game,
+        [
+            () => main.Home.Layout.business_btn,
+            () => StoresData.InstanceOrNull is { } stores
+                ? Pick(Enumerable.Range(0, Math.Min(stores.storeSlotTimerIsRunning.Length, main.Stores.stores_btn.Count))
+                    .Where(store => stores.storeSlotTimerIsRunning[store] && !stores.isStoreReadyToCollect[store]).Select(store => main.Stores.stores_btn[store]).ToList())
+                : null,
+            () => Labelled(game, "Stores_CompleteNow"),
+        ], longestPause: 0.15f);
+    }
 
+    private string ClaimOnTheRoad(Driver game)
+    {
+        if (game.Runtime.Scenes.Active is not MainScene main)
+            return TapSomething(game);
+
+        return Errand(game,
+        [
+            () => main.Workshop.trophiesBtn,
+            () => Tappable(game).FirstOrDefault(button => IsWithin<Game.Race.TrophyRoadLayout>(button) && button.Tree().OfType<Label>().Any()),
+        ]);
+    }
+
+    private static bool IsSaleSaved() => StoresData.InstanceOrNull is { } stores && stores.storeSlotTimerIsRunning.Where((running, store) => running && !stores.isStoreReadyToCollect[store]).Any();
+
+    private string Errand(Driver game, Func<Button?>[] steps, float longestPause = 0.4f)
+    {
         var tapped = new List<string>();
         foreach (var step in steps)
         {
@@ -325,7 +361,7 @@ public sealed class Monkey(int seed, MonkeyStart start, int actions, List<Monkey
                 break;
 
             tapped.Add(Tap(game, next));
-            game.Wait(Between(0.05f, 0.4f));
+            game.Wait(Between(0.02f, longestPause));
         }
 
         Tally.Errands++;
@@ -630,15 +666,20 @@ public sealed class Monkey(int seed, MonkeyStart start, int actions, List<Monkey
         return $"capture the save ({save.Name})";
     }
 
-    // Closes the game and starts it on another save: one of the spread, or one captured in play.
+    // Closes the game and starts it on another save: one of the spread, one captured in play, or now and then one edited by
+    // hand to hold a number outside its table, which the game sets aside or reads as its default.
     private string PlayFromAnotherSave(Driver game)
     {
-        var next = captured.Count > 0 && dice.Next(2) == 0 ? captured[dice.Next(captured.Count)] : MonkeyStart.Spread[dice.Next(1, MonkeyStart.Spread.Count)];
+        var next = dice.Next(8) == 0 ? MonkeyStart.Edited[dice.Next(MonkeyStart.Edited.Count)]
+            : captured.Count > 0 && dice.Next(2) == 0 ? captured[dice.Next(captured.Count)] : MonkeyStart.Spread[dice.Next(1, MonkeyStart.Spread.Count)];
         game.Runtime.Dispose();
         File.Delete(Path.Combine(game.Folder, MonkeyStart.SaveName));
         next.WriteTo(game.Folder);
         game.Launch().WaitForCurtain();
         Tally.SavesPlayed++;
+        if (next.OutOfRange is { } misfit && game.Runtime.SaveFile.Origin == SaveOrigin.Loaded)
+            throw new MonkeyFailure($"A save edited to {misfit}, outside its table, was played as it stood.");
+
         return $"close the game and play from {next.Name}";
     }
 
@@ -665,7 +706,10 @@ public sealed class Monkey(int seed, MonkeyStart start, int actions, List<Monkey
                 throw new MonkeyFailure($"A kill changed {type} from the {amount} that was booked to {now}.");
         }
 
-        // Now and then the first frames after the curtain get a tap at once.
+        // Now and then the first frames after the curtain get a tap at once; a sale saved as running, a quick hand for it.
+        if (IsSaleSaved() && dice.Next(3) == 0)
+            return $"kill, start again {closedFor.TotalMinutes:0} minutes later, and at once {FinishASale(game)}";
+
         return dice.Next(4) == 0 ? $"kill, start again {closedFor.TotalMinutes:0} minutes later, and at once {Burst(game)}" : $"kill, and start again {closedFor.TotalMinutes:0} minutes later";
     }
 

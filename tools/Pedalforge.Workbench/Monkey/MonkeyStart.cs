@@ -4,7 +4,7 @@ using Pedalforge.Game.Race;
 namespace Pedalforge.Workbench.Monkey;
 
 /// <summary>A saved game to play from: one described as changes to a new game, one captured in play, or none at all.</summary>
-public sealed record MonkeyStart(string Name, Action<string> WriteTo)
+public sealed record MonkeyStart(string Name, Action<string> WriteTo, string? OutOfRange = null)
 {
     public const string SaveName = "save.json";
 
@@ -33,7 +33,39 @@ public sealed record MonkeyStart(string Name, Action<string> WriteTo)
         .. Enumerable.Range(0, 20).Where(tier => tier % 3 == 0 || tier == 19).Select(tier => From($"a late game with tier {tier} backpacks", LateWithBackpacks(tier))),
     ];
 
+    /// <summary>
+    /// Saves edited by hand, each with one number outside what play makes: a progress so edited is set aside, never played as
+    /// it stands; a stored pick of the builder so edited falls back to its default where it is read.
+    /// </summary>
+    public static IReadOnlyList<MonkeyStart> Edited { get; } =
+    [
+        Misfit("coins of -500", progress => progress.Currency.coins = -500),
+        Misfit("-5 hearts", progress => progress.Currency.hearts = -5),
+        Misfit("a company level of -1", progress => progress.Company.companyLevel = -1),
+        Misfit("-20 trophies", progress => progress.RaceBike.trophiesCurrent = -20),
+        Misfit("backpacks of tier 25", progress => progress.Sponsors.backpackHighestUnlockedIndex = 25),
+        Misfit("a review multiplier of 7", progress => progress.Store.storeSlotReviewMultipliers[1] = 7),
+        Misfit("a marketing bonus of -1", progress => progress.Store.storeSlotMarketingMultipliers[0] = -1),
+        Misfit("40 matched parts", progress => progress.Bike.matchedItemsAmount[0] = 40),
+        From("the middle of a game with a font pick of 99", Saves.MidGame.WithPreferences(preferences =>
+        {
+            for (int slot = 0; slot <= 4; slot++)
+                preferences.SetInt($"Store_Font_AvatarIndex_{slot}", 99);
+        })),
+        From("the middle of a game with builder keys of two billion", Saves.MidGame.WithPreferences(preferences =>
+        {
+            for (int i = 0; i < 13; i++)
+            {
+                preferences.SetInt($"StorePower{i}", 2_000_000_000);
+                preferences.SetInt($"ItemMatch{i}", -3);
+            }
+        })),
+    ];
+
     public static MonkeyStart From(string name, SavedGame save) => new(name, save.WriteTo);
+
+    private static MonkeyStart Misfit(string what, Action<GameProgress> edit) =>
+        new($"the middle of a game edited to {what}", Saves.MidGame.With(edit).WriteTo, what);
 
     /// <summary>The save that a game has written so far, to be played again from another seed.</summary>
     public static MonkeyStart? Capture(string folder, string name)

@@ -3,7 +3,11 @@ namespace Pedalforge.Workbench.Monkey;
 /// <summary>The rules of play that the monkey watches after every frame of a game.</summary>
 public sealed class WatchedRules
 {
-    private readonly WatchedRule[] rules = [new RaceCountRule(), new TrackRacesRule(), new SaleFinishRule(), new BoostKeysRule(), new TutorialGuidanceRule(), new RaceHoldRule(), new PaymentRule()];
+    // What listens to the videos by adding to their handlers comes after what sets them.
+    private readonly WatchedRule[] rules =
+    [
+        new RaceCountRule(), new TrackRacesRule(), new SaleFinishRule(), new BoostKeysRule(), new TutorialGuidanceRule(), new RaceHoldRule(), new PaymentRule(),
+        new ReviewMultiplierRule(), new ShareBonusRule(), new BuildKeysRule(), new HeartsRestartRule(), new RaceTabTickRule()];
     private Runtime? watched;
 
     public string? Broken => rules.Select(rule => rule.Broken).FirstOrDefault(broken => broken is not null);
