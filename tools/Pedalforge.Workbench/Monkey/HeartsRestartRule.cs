@@ -13,6 +13,9 @@ public sealed class HeartsRestartRule : WatchedRule
     // The frames after a restarted race comes up in which it may still take its hearts.
     private const int FramesToPay = 30;
 
+    // How soon after the game-over panel was last up a video that comes up is still the restart's.
+    private const float GameOverSeconds = 0.6f;
+
     private RaceScene? race;
     private float hearts;
     private float paid;
@@ -20,11 +23,20 @@ public sealed class HeartsRestartRule : WatchedRule
     private bool isGivenByVideo;
     private int restartFrames = -1;
 
+    // A video is the restart's when it comes up on the game-over panel, or just as that panel goes.
+    private float sinceGameOver = float.MaxValue;
+    private bool wasShowing;
+    private bool isRestartVideo;
+
     public override void Launched(Driver game)
     {
-        (race, paid, isVideoWatched, restartFrames) = (null, 0, false, -1);
+        (race, paid, isVideoWatched, restartFrames, wasShowing, isRestartVideo) = (null, 0, false, -1, false, false);
         hearts = Hearts();
-        game.Platform.Adverts.Ended += outcome => isVideoWatched |= race is not null && outcome == AdvertOutcome.Completed;
+        game.Platform.Adverts.Ended += outcome =>
+        {
+            isVideoWatched |= race is not null && isRestartVideo && outcome == AdvertOutcome.Completed;
+            isRestartVideo = false;
+        };
     }
 
     public override void Killing(Driver game)
@@ -37,6 +49,12 @@ public sealed class HeartsRestartRule : WatchedRule
     {
         float now = Hearts();
         var active = game.Runtime.Scenes.Active;
+        sinceGameOver = UIController.InstanceOrNull is { Panels.GameOver.IsOpen: true } ? 0 : sinceGameOver + Driver.FrameSeconds;
+        bool isShowing = game.Platform.Adverts.IsShowing;
+        if (isShowing && !wasShowing)
+            isRestartVideo = active is RaceScene && sinceGameOver < GameOverSeconds;
+
+        wasShowing = isShowing;
         if (race is not null && now < hearts)
             paid += hearts - now;
 

@@ -47,8 +47,11 @@ public sealed class Monkey(int seed, MonkeyStart start, int actions, List<Monkey
     [
         "Stores_CompleteNow", "Stores_Collect", "Staff_FinishNow", "Staff_Claim", "Localization_ClaimReward", "Reward_Continue",
         "Backpack_OpenNow", "Race_OpenNow", "Backpack_Video", "Race_CutTime", "Shop_FreeHearts", "Shop_WatchVideo",
-        "Race_RestartForVideo", "Race_Start", "Home_Race", "Tap_ToContiniue", "Reviews_Next",
+        "Race_RestartForVideo", "Race_Start", "Home_Race", "Tap_ToContiniue", "Reviews_Next", "Race_LeaveRace",
     ];
+
+    // What leaves a race for the main scene.
+    private static readonly string[] LeavesRace = ["Reward_Continue", "Race_LeaveRace"];
 
     private readonly Random dice = new(seed);
     private readonly Queue<string> last = new();
@@ -163,9 +166,16 @@ public sealed class Monkey(int seed, MonkeyStart start, int actions, List<Monkey
         if (Pick(Tappable(game).Where(button => button.Tree().OfType<Label>().Any(label => sought.Contains(label.Text))).ToList()) is not { } button)
             return TapSomething(game);
 
-        // What such a tap sets going, a quick hand often overtakes at once: the next choice on the same screen, or a store
-        // tapped as the reviews end.
+        // What such a tap sets going, a quick hand often overtakes at once: the next choice on the same screen, a store
+        // tapped as the reviews end, or a sale saved as running, once a race has been left for the main scene.
+        bool isInRace = game.Runtime.Scenes.Active is RaceScene;
         string tapped = Tap(game, button);
+        if (isInRace && IsSaleSaved() && LeavesRace.Any(phrase => IsLabelled(button, phrase)) && dice.Next(2) == 0
+            && WaitFor(game, () => game.Runtime.Scenes.Active is MainScene && !game.Runtime.Scenes.IsSwitching, 8))
+        {
+            return $"tap {tapped}, sought out, and back on the main scene {FinishASale(game)}";
+        }
+
         if (dice.Next(2) == 0 && Overtaking(game, button) is { } overtaking)
         {
             game.Wait(Between(0.02f, 0.7f));
@@ -514,12 +524,14 @@ public sealed class Monkey(int seed, MonkeyStart start, int actions, List<Monkey
     private string GoHome(Driver game)
     {
         var taps = new List<string>();
+        bool isFromRace = game.Runtime.Scenes.Active is RaceScene;
         for (float waited = 0; waited < SecondsToHome; waited += 0.5f)
         {
             if (IsHome(game))
             {
                 Tally.WaysHome++;
-                return $"go home by {(taps.Count == 0 ? "staying" : string.Join(", ", taps.TakeLast(6)))} in {waited:0.0} s";
+                string way = $"go home by {(taps.Count == 0 ? "staying" : string.Join(", ", taps.TakeLast(6)))} in {waited:0.0} s";
+                return isFromRace && IsSaleSaved() && dice.Next(2) == 0 ? $"{way}, and there {FinishASale(game)}" : way;
             }
 
             // Where none of these is offered, any control is a step on the way, as a player would try.
