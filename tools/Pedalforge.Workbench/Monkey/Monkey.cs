@@ -128,7 +128,8 @@ public sealed class Monkey(int seed, MonkeyStart start, int actions, List<Monkey
         int roll = dice.Next(100);
         return roll switch
         {
-            < 28 => TapSomething(game),
+            < 25 => TapSomething(game),
+            < 28 => FollowTheHand(game),
             < 31 => TapAnywhere(game),
             < 37 => QuickHand(game),
             < 40 => TapAgainAndAgain(game),
@@ -157,6 +158,18 @@ public sealed class Monkey(int seed, MonkeyStart start, int actions, List<Monkey
         string tapped = Tap(game, button);
         game.Wait(Between(0.05f, 0.6f));
         return $"tap {tapped}";
+    }
+
+    // The control that the tutorial's hand points at, as a newcomer taps it: the first run's long ways (a store's first build,
+    // its presentation, reviews and sale) are played to their end, and their rare moments with them.
+    private string FollowTheHand(Driver game)
+    {
+        if (TutorialHand.InstanceOrNull?.Hands.FirstOrDefault(hand => hand.IsShowing)?.Anchor is not Button { } pointed || !game.CanTap(pointed))
+            return TapSomething(game);
+
+        string tapped = Tap(game, pointed);
+        game.Wait(Between(0.1f, 0.8f));
+        return $"tap {tapped}, where the hand points";
     }
 
     // A control whose caption pays, finishes, opens or cuts something, if one is on screen.
