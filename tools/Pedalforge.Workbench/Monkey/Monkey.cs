@@ -699,6 +699,7 @@ public sealed class Monkey(int seed, MonkeyStart start, int actions, List<Monkey
             : captured.Count > 0 && dice.Next(2) == 0 ? captured[dice.Next(captured.Count)] : MonkeyStart.Spread[dice.Next(1, MonkeyStart.Spread.Count)];
         game.Runtime.Dispose();
         File.Delete(Path.Combine(game.Folder, MonkeyStart.SaveName));
+        File.Delete(Path.Combine(game.Folder, MonkeyStart.SaveName + ".bak"));
         next.WriteTo(game.Folder);
         game.Launch().WaitForCurtain();
         Tally.SavesPlayed++;
@@ -714,8 +715,9 @@ public sealed class Monkey(int seed, MonkeyStart start, int actions, List<Monkey
         var booked = Wallet.InstanceOrNull is { } wallet ? Enum.GetValues<CurrencyType>().ToDictionary(type => type, wallet.Settled) : [];
         var closedFor = TimeSpan.FromMinutes(dice.Next(0, 600));
 
-        // A new game writes nothing until it has something to keep.
-        var expected = File.Exists(Path.Combine(game.Folder, MonkeyStart.SaveName)) ? SaveOrigin.Loaded : SaveOrigin.NewGame;
+        // A new game writes nothing until it has something to keep; a save set aside leaves its backup, if any, to be restored.
+        string path = Path.Combine(game.Folder, MonkeyStart.SaveName);
+        var expected = File.Exists(path) ? SaveOrigin.Loaded : File.Exists(path + ".bak") ? SaveOrigin.RestoredFromBackup : SaveOrigin.NewGame;
         rules.Killing(game);
         game.KillAndRestart(closedFor);
         Tally.Restarts++;
