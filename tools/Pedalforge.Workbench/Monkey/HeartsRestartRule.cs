@@ -19,23 +19,24 @@ public sealed class HeartsRestartRule : WatchedRule
     private RaceScene? race;
     private float hearts;
     private float paid;
-    private bool isVideoWatched;
-    private bool isGivenByVideo;
     private int restartFrames = -1;
 
-    // A video is the restart's when it comes up on the game-over panel, or just as that panel goes.
+    // A video is the restart's when it comes up on the game-over panel, or just as that panel goes; the hearts held as it
+    // came up are all still there once it has been watched to its end and its restart has come.
     private float sinceGameOver = float.MaxValue;
     private bool wasShowing;
-    private bool isRestartVideo;
+    private float? heartsAtVideo;
+    private bool isVideoWatched;
 
     public override void Launched(Driver game)
     {
-        (race, paid, isVideoWatched, restartFrames, wasShowing, isRestartVideo) = (null, 0, false, -1, false, false);
+        (race, paid, restartFrames, wasShowing, heartsAtVideo, isVideoWatched) = (null, 0, -1, false, null, false);
         hearts = Hearts();
         game.Platform.Adverts.Ended += outcome =>
         {
-            isVideoWatched |= race is not null && isRestartVideo && outcome == AdvertOutcome.Completed;
-            isRestartVideo = false;
+            isVideoWatched = heartsAtVideo is not null && outcome == AdvertOutcome.Completed;
+            if (!isVideoWatched)
+                heartsAtVideo = null;
         };
     }
 
@@ -49,12 +50,7 @@ public sealed class HeartsRestartRule : WatchedRule
     {
         float now = Hearts();
         var active = game.Runtime.Scenes.Active;
-        sinceGameOver = UIController.InstanceOrNull is { Panels.GameOver.IsOpen: true } ? 0 : sinceGameOver + Driver.FrameSeconds;
-        bool isShowing = game.Platform.Adverts.IsShowing;
-        if (isShowing && !wasShowing)
-            isRestartVideo = active is RaceScene && sinceGameOver < GameOverSeconds;
-
-        wasShowing = isShowing;
+        WatchVideo(game, active, now);
         if (race is not null && now < hearts)
             paid += hearts - now;
 
@@ -63,7 +59,7 @@ public sealed class HeartsRestartRule : WatchedRule
         {
             // A race scene that follows one directly is a restart.
             if (race is not null)
-                (restartFrames, isGivenByVideo, isVideoWatched) = (0, isVideoWatched, false);
+                restartFrames = 0;
 
             race = scene;
         }
@@ -72,19 +68,31 @@ public sealed class HeartsRestartRule : WatchedRule
             if (paid > 0 && restartFrames < 0)
                 Break($"{paid} hearts were spent in the race for a restart that never came ({active?.Name} is on).");
 
-            (race, paid, restartFrames) = (null, 0, -1);
+            (race, paid, restartFrames, heartsAtVideo, isVideoWatched) = (null, 0, -1, null, false);
             return;
         }
 
         if (restartFrames < 0 || ++restartFrames < FramesToPay)
             return;
 
-        if (isGivenByVideo && paid > 0)
-            Break($"A restart that a video gave cost {paid} hearts as well.");
+        if (isVideoWatched && heartsAtVideo is { } before && now < before)
+            Break($"A restart that a video gave cost {before - now} hearts as well.");
         else if (paid is not 0 and not UIController.RestartHeartsPrice)
             Break($"A restart cost {paid} hearts; it costs {UIController.RestartHeartsPrice}, or nothing with a video.");
 
         (paid, restartFrames) = (0, -1);
+        if (isVideoWatched)
+            (heartsAtVideo, isVideoWatched) = (null, false);
+    }
+
+    private void WatchVideo(Driver game, Scene? active, float now)
+    {
+        sinceGameOver = UIController.InstanceOrNull is { Panels.GameOver.IsOpen: true } ? 0 : sinceGameOver + Driver.FrameSeconds;
+        bool isShowing = game.Platform.Adverts.IsShowing;
+        if (isShowing && !wasShowing && active is RaceScene && sinceGameOver < GameOverSeconds)
+            (heartsAtVideo, isVideoWatched) = (now, false);
+
+        wasShowing = isShowing;
     }
 
     private static float Hearts() => Wallet.InstanceOrNull?.Settled(CurrencyType.Hearts) ?? 0;
