@@ -84,8 +84,10 @@ public sealed record MonkeyStart(string Name, Action<string> WriteTo, string? Ou
             typeof(TutorialsRecord).GetField(flag)!.SetValue(progress.Tutorials, true);
     });
 
-    // Two sales two and five hours from their end, so that their timers and prices get played.
-    private static SavedGame LateWithSales => Saves.Late.WithTrophies(3100).With(progress =>
+    private static SavedGame LateWithSales => WithSales(Saves.Late.WithTrophies(3100));
+
+    // Two sales two and five hours from their end, so that their timers and prices get played, also around a race.
+    private static SavedGame WithSales(SavedGame save) => save.With(progress =>
     {
         var (store, bike) = (progress.Store, progress.Bike);
         foreach (var (slot, hours) in (ReadOnlySpan<(int, int)>)[(0, 2), (1, 5)])
@@ -106,8 +108,8 @@ public sealed record MonkeyStart(string Name, Action<string> WriteTo, string? Ou
         staff.ManagerSlotTaskReady[0, 2] = 2;
     });
 
-    // Every track open; the first three have run out of races and rest, one about to end.
-    private static SavedGame LateWithTracksResting => Saves.Late.WithTrophies(3100).WithPreferences(preferences =>
+    // Every track open; the first three have run out of races and rest, one about to end; sales run.
+    private static SavedGame LateWithTracksResting => WithSales(Saves.Late.WithTrophies(3100)).WithPreferences(preferences =>
     {
         foreach (var (track, minutes) in (ReadOnlySpan<(int, int)>)[(0, 1), (1, 40), (2, 300)])
         {
@@ -120,8 +122,8 @@ public sealed record MonkeyStart(string Name, Action<string> WriteTo, string? Ou
         preferences.SetInt(BeforeRaceStartController.LeftRacesKey(5), 1);
     });
 
-    // Backpacks of one tier: one ready, one unlocking a minute from its end, one unlocking for hours, one waiting.
-    private static SavedGame LateWithBackpacks(int tier) => Saves.Late.With(progress =>
+    // Backpacks of one tier: one ready, one unlocking a minute from its end, one unlocking for hours, one waiting; sales run.
+    private static SavedGame LateWithBackpacks(int tier) => WithSales(Saves.Late).With(progress =>
     {
         var sponsors = progress.Sponsors;
         sponsors.backpackHighestUnlockedIndex = tier;
