@@ -8,13 +8,19 @@ namespace Pedalforge.Game.Look;
 /// </summary>
 public class Popup : Node, IPanel
 {
-    private readonly Box dim = new(Palette.Dim) { Size = Canvas.Size };
+    private readonly Box dim;
+    private readonly bool dims;
     private long openedIn = -1;
 
-    public Popup()
+    public Popup() : this(Canvas.Size, dims: true) { }
+
+    /// <param name="area">What its background covers, about its centre: the canvas, or a card's own room for one that opens within a page.</param>
+    /// <param name="dims">Whether the background darkens what lies beneath while it is open.</param>
+    protected Popup(Vector2 area, bool dims)
     {
         Active = false;
-        AddRange(blackBg_btn = new Button().Sized(Canvas.Width, Canvas.Height).With(dim), Body);
+        this.dims = dims;
+        AddRange(blackBg_btn = new Button { Size = area }.With(dim = new Box(Palette.Dim) { Size = area }), Body);
     }
 
     public Button blackBg_btn { get; }
@@ -39,7 +45,7 @@ public class Popup : Node, IPanel
         Body.KillTweens();
         BringToFront();
         openedIn = Clock.FrameCount;
-        (IsOpen, Locked, dim.Active, blackBg_btn.Active, Active) = (true, false, true, true, true);
+        (IsOpen, Locked, dim.Active, blackBg_btn.Active, Active) = (true, false, dims, true, true);
         return Body;
     }
 

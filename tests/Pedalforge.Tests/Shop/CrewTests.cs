@@ -94,6 +94,28 @@ public sealed class CrewTests
         Assert.Equal(6, SecretaryData.Instance.secretaryHiredIndex);
     }
 
+    // A second tile tapped while the card grows over the list may land on its buy button.
+    [Theory]
+    [InlineData(RacerSkins.Racer)]
+    [InlineData(RacerSkins.Secretary)]
+    public void A_card_takes_no_tap_until_it_has_opened(int kind)
+    {
+        using var game = Driver.Start(WithGoldKeys(100)).Wait(1);
+        var crew = game.Main.RacerSkins.Layout;
+        game.Tap(game.Main.Home.Layout.shop_btn).Wait(0.3f).Tap(game.Main.Shop.Layout.Sets_btns[kind == RacerSkins.Racer ? 1 : 2]).Wait(0.4f);
+        var (tiles, buy) = kind == RacerSkins.Racer ? (crew.racerArray_btns, crew.selectSkinBuy_btn) : (crew.secretaryArray_btns, crew.selectPersonBuy_btn);
+        var exit = kind == RacerSkins.Racer ? crew.selectSkinExit_btn : crew.selectPersonExit_btn;
+        game.Tap(tiles[3]).Wait(0.5f);
+        var buyAt = buy.CanvasPosition;
+        game.Tap(exit).Wait(0.6f);
+
+        game.Tap(tiles[3]).Wait(0.1f).TapAt(buyAt).Wait(2);
+
+        Assert.Equal(100, game.Balance(CurrencyType.GoldKeys));
+        Assert.Equal(0, kind == RacerSkins.Racer ? RacePilotData.Instance.RacerHiredIndex.value : SecretaryData.Instance.secretaryHiredIndex);
+        Assert.True(buy.IsActiveInTree);
+    }
+
     private static RacerSkinsLayout OpenRacer(Driver game, int racer)
     {
         var crew = game.Main.RacerSkins.Layout;
