@@ -9,6 +9,7 @@ namespace Pedalforge.Game.Look;
 public class Popup : Node, IPanel
 {
     private readonly Box dim;
+    private readonly Vector2 area;
     private readonly bool dims;
     private long openedIn = -1;
 
@@ -19,7 +20,7 @@ public class Popup : Node, IPanel
     protected Popup(Vector2 area, bool dims)
     {
         Active = false;
-        this.dims = dims;
+        (this.area, this.dims) = (area, dims);
         AddRange(blackBg_btn = new Button { Size = area }.With(dim = new Box(Palette.Dim) { Size = area }), Body);
     }
 
@@ -46,6 +47,7 @@ public class Popup : Node, IPanel
         BringToFront();
         openedIn = Clock.FrameCount;
         (IsOpen, Locked, dim.Active, blackBg_btn.Active, Active) = (true, false, dims, true, true);
+        blackBg_btn.Size = area;
         return Body;
     }
 
@@ -61,6 +63,12 @@ public class Popup : Node, IPanel
             (Closings, ClosedByPress) = (Closings + 1, StepOrigin.Current.Press);
 
         (IsOpen, Locked, dim.Active) = (false, true, false);
+
+        // A card within a page leaves the page's controls free while it is open, yet like any panel it takes every tap
+        // while it goes, wherever on the screen it stands.
+        if (area != Canvas.Size)
+            blackBg_btn.Size = 2 * Canvas.Size;
+
         if (hideAfter > 0)
             this.Later(hideAfter, () => Active = false);
         else
