@@ -332,8 +332,30 @@ public sealed class Monkey(int seed, MonkeyStart start, int actions, List<Monkey
             : $"tap {tapped}, and at {moment}, {Burst(game)}";
     }
 
-    // A quick hand on a way that random taps seldom take to its end: a sale finished for hearts, a claim on the trophy road.
-    private string RunAnErrand(Driver game) => dice.Next(2) == 0 ? FinishASale(game) : ClaimOnTheRoad(game);
+    // A quick hand on a way that random taps seldom take to its end: a sale finished for hearts, a claim on the trophy road, a
+    // new store bike put together in haste and taken to its reviews or its share.
+    private string RunAnErrand(Driver game) => dice.Next(3) switch
+    {
+        0 => FinishASale(game),
+        1 => ClaimOnTheRoad(game),
+        _ => LaunchABike(game),
+    };
+
+    // A new store bike, then either its reviews skipped and the bike sent to sale with another store tapped
+    // at once, or its picture taken and shared and the way back to the builder taken.
+    private string LaunchABike(Driver game)
+    {
+        if (game.Runtime.Scenes.Active is not MainScene main)
+            return TapSomething(game);
+
+        // A store's build goes straight on to the bike's presentation.
+        var (share, reviews) = (main.Share.Layout, main.Reviews.Layout);
+        Func<Button?>[] build = [() => main.Home.Layout.business_btn, () => main.Stores.newBike_btn];
+        Func<Button?>[] then = dice.Next(2) == 0
+            ? [() => share.reviews_btn, () => reviews.fastReview_btn, () => reviews.next_btn, () => Pick([.. main.Stores.stores_btn, main.Stores.newBike_btn])]
+            : [() => share.takePicture_btn, () => share.sharePicture_btn, () => share.shareBack_btn];
+        return Errand(game, [.. build, .. then], longestPause: 0.3f, framesToComeUp: 90);
+    }
 
     // Straight to a store saved as selling and its "Finish now": in the second after a scene comes up, before the countdowns
     // are restored, the price and the state come from what was saved alone.
@@ -367,14 +389,14 @@ public sealed class Monkey(int seed, MonkeyStart start, int actions, List<Monkey
 
     private static bool IsSaleSaved() => StoresData.InstanceOrNull is { } stores && stores.storeSlotTimerIsRunning.Where((running, store) => running && !stores.isStoreReadyToCollect[store]).Any();
 
-    private string Errand(Driver game, Func<Button?>[] steps, float longestPause = 0.4f)
+    private string Errand(Driver game, Func<Button?>[] steps, float longestPause = 0.4f, int framesToComeUp = 24)
     {
         var tapped = new List<string>();
         foreach (var step in steps)
         {
             // Each control is given a few frames to come up.
             var next = step();
-            for (int frames = 0; frames < 24 && (next is null || !game.CanTap(next)); frames++)
+            for (int frames = 0; frames < framesToComeUp && (next is null || !game.CanTap(next)); frames++)
             {
                 game.Frame();
                 next = step();
