@@ -184,7 +184,7 @@ public sealed class Monkey(int seed, MonkeyStart start, int actions, List<Monkey
         bool isInRace = game.Runtime.Scenes.Active is RaceScene;
         string tapped = Tap(game, button);
         if (isInRace && IsSaleSaved() && LeavesRace.Any(phrase => IsLabelled(button, phrase)) && dice.Next(2) == 0
-            && WaitFor(game, () => game.Runtime.Scenes.Active is MainScene && !game.Runtime.Scenes.IsSwitching, 8))
+            && WaitFor(game, () => game.Runtime.Scenes.Active is MainScene, 8))
         {
             return $"tap {tapped}, sought out, and back on the main scene {FinishASale(game)}";
         }
