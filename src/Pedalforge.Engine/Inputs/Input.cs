@@ -53,7 +53,14 @@ public sealed class Input
 
         var hit = NodeAt(point);
         var control = Nearest<Button>(hit);
-        var touch = touches[pointer] = new Touch(point, hit, control is not null && Takes(control) ? control : null);
+        bool takes = control is not null && Takes(control);
+
+        // A quick hand's taps are one gesture: a control that refuses one for still arriving, or for having just come up under
+        // the finger, refuses the next one from there too, until the finger has been still for the settling time.
+        if (control is { CanBePressed: true } && !takes)
+            control.Renew();
+
+        var touch = touches[pointer] = new Touch(point, hit, takes ? control : null);
         while (recentPresses.TryPeek(out var press) && Clock.RealTime - press.Time > 2 * Button.SettleSeconds)
             recentPresses.Dequeue();
 
