@@ -7,6 +7,13 @@ namespace Pedalforge.Tests.Game;
 // Clicks as a quick hand gives them in the window, on panels and scenes that are still opening, closing or changing.
 public sealed class QuickTapTests
 {
+    public enum PageTurn
+    {
+        ToBusiness,
+        ToPartsShop,
+        BackFromPartsShop,
+    }
+
     public enum Opener
     {
         Hire,
@@ -38,6 +45,40 @@ public sealed class QuickTapTests
 
         game.Wait(1.5f);
         Assert.True(panel.IsOpen);
+    }
+
+    // A page takes 0.3 s to turn and then slides away; the quick second tap, meant for the bottom bar or for what the page
+    // showed there, opens nothing of the page that the player has just left.
+    [Theory]
+    [InlineData(PageTurn.ToBusiness, 0.07f)]
+    [InlineData(PageTurn.ToBusiness, 0.25f)]
+    [InlineData(PageTurn.ToPartsShop, 0.15f)]
+    [InlineData(PageTurn.BackFromPartsShop, 0.07f)]
+    public void The_page_turned_away_from_takes_no_tap_while_it_goes(PageTurn turn, float apart)
+    {
+        using var game = Driver.Start(Saves.AfterTutorial);
+        var (home, workshop) = (game.Main.Home.Layout, game.Main.Workshop.Layout);
+        if (turn == PageTurn.BackFromPartsShop)
+            game.OpenPartsShop();
+
+        (Pedalforge.Engine.Widgets.Button Press, Pedalforge.Engine.Widgets.Button Left) pair = turn switch
+        {
+            PageTurn.ToBusiness => (home.business_btn, workshop.trophiesBtn),
+            PageTurn.ToPartsShop => (home.partsSet_btn, game.Main.Trek.startRace_btn),
+            _ => (game.Main.PartsShop.partsSetBack_btn, game.Main.Catalogue(ItemCategory.Frames).Cards[2]),
+        };
+        var (press, left) = pair;
+        var spot = left.CanvasPosition;
+        game.Tap(press).Wait(apart).TapAt(spot).Wait(0.1f);
+        NothingOpened();
+        game.Wait(1.5f);
+        NothingOpened();
+
+        void NothingOpened()
+        {
+            Assert.DoesNotContain(game.Main.Layers.Tree(), node => node is Popup { IsOpen: true });
+            Assert.False(game.Main.Workshop.trophiesProgressPanel.Active);
+        }
     }
 
     // The dialog takes 0.6 s to go; the later tap comes after a button that has just come up would take one again.
