@@ -97,16 +97,16 @@ public sealed class PartsShopTests
     }
 
     // A purchase brings the cards back, the bought one now saying it has been delivered or another one under the finger,
-    // and closes the buy panel over them: a double or triple tap, as a quick hand gives it, buys once. A tap that comes
-    // 0.3 s after the purchase is a tap of its own, and on a sticker just bought it says that it has been delivered.
+    // and closes the buy panel over them: a double or triple tap, as a quick hand gives it, buys once, and the taps after
+    // the first are taken as more of the same tapping, not as a tap on what came up under the finger.
     [Theory]
-    [InlineData(true, 2, 0.07f, false)]
-    [InlineData(true, 3, 0.07f, false)]
-    [InlineData(true, 2, 0.15f, false)]
-    [InlineData(true, 3, 0.15f, true)]
-    [InlineData(false, 3, 0.07f, false)]
-    [InlineData(false, 3, 0.15f, false)]
-    public void Quick_taps_on_buy_buy_once(bool isSticker, int taps, float apart, bool saysDelivered)
+    [InlineData(true, 2, 0.07f)]
+    [InlineData(true, 3, 0.07f)]
+    [InlineData(true, 2, 0.15f)]
+    [InlineData(true, 3, 0.15f)]
+    [InlineData(false, 3, 0.07f)]
+    [InlineData(false, 3, 0.15f)]
+    public void Quick_taps_on_buy_buy_once(bool isSticker, int taps, float apart)
     {
         using var game = Driver.Start(Wallet(2000, 60));
         game.OpenPartsShop();
@@ -124,7 +124,7 @@ public sealed class PartsShopTests
             Assert.Equal((1500f, 20f), (game.Balance(CurrencyType.Coins), game.Balance(CurrencyType.SilverKeys)));
         }
 
-        Assert.Equal(saysDelivered, game.Main.PopUps.Warning.IsOpen);
+        Assert.False(game.Main.PopUps.Warning.IsOpen);
         Assert.DoesNotContain(game.Main.Layers.Tree(), node => node is PartPanel { IsOpen: true });
     }
 }
