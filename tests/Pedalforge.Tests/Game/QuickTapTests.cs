@@ -9,6 +9,13 @@ namespace Pedalforge.Tests.Game;
 // Clicks as a quick hand gives them in the window, on panels and scenes that are still opening, closing or changing.
 public sealed class QuickTapTests
 {
+    public enum PageTurn
+    {
+        ToBusiness,
+        ToPartsShop,
+        BackFromPartsShop,
+    }
+
     public enum Opener
     {
         Hire,
@@ -40,6 +47,40 @@ public sealed class QuickTapTests
 
         game.Wait(1.5f);
         Assert.True(panel.IsOpen);
+    }
+
+    // A page takes 0.3 s to turn and then slides away; the quick second tap, meant for the bottom bar or for what the page
+    // showed there, opens nothing of the page that the player has just left.
+    [Theory]
+    [InlineData(PageTurn.ToBusiness, 0.07f)]
+    [InlineData(PageTurn.ToBusiness, 0.25f)]
+    [InlineData(PageTurn.ToPartsShop, 0.15f)]
+    [InlineData(PageTurn.BackFromPartsShop, 0.07f)]
+    public void The_page_turned_away_from_takes_no_tap_while_it_goes(PageTurn turn, float apart)
+    {
+        using var game = Driver.Start(Saves.AfterTutorial);
+        var (home, workshop) = (game.Main.Home.Layout, game.Main.Workshop.Layout);
+        if (turn == PageTurn.BackFromPartsShop)
+            game.OpenPartsShop();
+
+        (Pedalforge.Engine.Widgets.Button Press, Pedalforge.Engine.Widgets.Button Left) pair = turn switch
+        {
+            PageTurn.ToBusiness => (home.business_btn, workshop.trophiesBtn),
+            PageTurn.ToPartsShop => (home.partsSet_btn, game.Main.Trek.startRace_btn),
+            _ => (game.Main.PartsShop.partsSetBack_btn, game.Main.Catalogue(ItemCategory.Frames).Cards[2]),
+        };
+        var (press, left) = pair;
+        var spot = left.CanvasPosition;
+        game.Tap(press).Wait(apart).TapAt(spot).Wait(0.1f);
+        NothingOpened();
+        game.Wait(1.5f);
+        NothingOpened();
+
+        void NothingOpened()
+        {
+            Assert.DoesNotContain(game.Main.Layers.Tree(), node => node is Popup { IsOpen: true });
+            Assert.False(game.Main.Workshop.trophiesProgressPanel.Active);
+        }
     }
 
     // The dialog takes 0.6 s to go; the later tap comes after a button that has just come up would take one again.
@@ -139,7 +180,6 @@ public sealed class QuickTapTests
     {
         HireOpens,
         LanguageOverTheTutorialSwitch,
-        TrackPanelsCloseOverTheCompany,
         PauseOpens,
     }
 
@@ -148,7 +188,6 @@ public sealed class QuickTapTests
     [Theory]
     [InlineData(Triple.HireOpens)]
     [InlineData(Triple.LanguageOverTheTutorialSwitch)]
-    [InlineData(Triple.TrackPanelsCloseOverTheCompany)]
     [InlineData(Triple.PauseOpens)]
     public void The_third_tap_of_a_quick_triple_does_what_the_first_did(Triple triple)
     {
@@ -172,16 +211,6 @@ public sealed class QuickTapTests
                 Assert.True(TutorialsData.Instance.isTutStoreOn);
                 break;
 
-            case Triple.TrackPanelsCloseOverTheCompany:
-                // The panel goes at once, and its close lies over the company's header.
-                var trek = game.Main.Trek;
-                game.Tap(trek.startRace_btn).Wait(0.5f);
-                Assert.True(game.Main.Company.Header.CanvasBounds.Contains(trek.StartPanel.exitStartRace_btn.CanvasPosition));
-                game.QuickTaps(trek.StartPanel.exitStartRace_btn, 3, apart).Wait(1);
-                Assert.False(trek.StartPanel.IsOpen);
-                Assert.False(game.Main.CompanyPanel.Layout.IsOpen);
-                break;
-
             case Triple.PauseOpens:
                 game.EnterRace(0).WaitForGreen().QuickTaps(game.RaceScene.Hud.PauseButton, 3, apart).Wait(1);
                 Assert.True(PauseMenu.IsPaused);
@@ -192,6 +221,7 @@ public sealed class QuickTapTests
     public enum Escaper
     {
         RaceStart,
+        TrophyRoad,
     }
 
     // Panels that cover the whole page and come and go at once: what their opening left to do ends with their close.
@@ -212,5 +242,21 @@ public sealed class QuickTapTests
                 Assert.DoesNotContain(TutorialHand.Instance.Hands, hand => hand.Anchor == trek.StartPanel.startTraining_btn);
                 break;
         }
+    }
+
+    // The settings lie under the road's close, and the company's header under the race start panel's.
+    [Theory]
+    [InlineData(Escaper.RaceStart)]
+    [InlineData(Escaper.TrophyRoad)]
+    public void A_triple_tap_on_the_close_of_a_full_page_panel_reaches_nothing_beneath(Escaper panel)
+    {
+        using var game = Driver.Start(Saves.MidGame).Wait(1);
+        var (trek, workshop) = (game.Main.Trek, game.Main.Workshop);
+        var close = panel == Escaper.RaceStart ? trek.StartPanel.exitStartRace_btn : workshop.trophiesProgressPanel.Exit;
+        game.Tap(panel == Escaper.RaceStart ? trek.startRace_btn : workshop.trophiesBtn).Wait(1.5f);
+
+        game.QuickTaps(close, 3, apart: 0.15f).Wait(1);
+
+        Assert.False(game.Main.Layers.IsAnythingOpen);
     }
 }
