@@ -1,5 +1,7 @@
+using Pedalforge.Engine.Localisation;
 using Pedalforge.Game.Bike;
 using Pedalforge.Game.Look;
+using Pedalforge.Game.Race.Scene;
 using Pedalforge.Game.Staff;
 
 namespace Pedalforge.Tests.Game;
@@ -172,6 +174,48 @@ public sealed class QuickTapTests
 
         Assert.True(TutorialHand.Instance.IsOn(trek.StartPanel.startTraining_btn));
         Assert.True(TutorialHand.Instance.IsAnyShowing);
+    }
+
+    public enum Triple
+    {
+        HireOpens,
+        LanguageOverTheTutorialSwitch,
+        PauseOpens,
+    }
+
+    // A quick triple tap, each a little over 0.15 s after the last as in the window, is one gesture: its third tap comes just
+    // after 0.3 s, and still belongs to what was under the finger at the first.
+    [Theory]
+    [InlineData(Triple.HireOpens)]
+    [InlineData(Triple.LanguageOverTheTutorialSwitch)]
+    [InlineData(Triple.PauseOpens)]
+    public void The_third_tap_of_a_quick_triple_does_what_the_first_did(Triple triple)
+    {
+        const float apart = 0.16f;
+        using var game = Driver.Start(Saves.MidGame);
+        switch (triple)
+        {
+            case Triple.HireOpens:
+                game.OpenBusinessPage().Wait(0.5f).QuickTaps(game.Main.Employees.mechanic_btns[1], 3, apart).Wait(1);
+                Assert.True(game.Main.Employees.HirePanel.IsOpen);
+                break;
+
+            case Triple.LanguageOverTheTutorialSwitch:
+                // The list folds at the first tap, and leaves the switch under the finger.
+                var settings = game.Main.Settings.Layout;
+                game.Tap(game.Main.Home.Layout.setting_btn).Wait(0.5f).Tap(settings.Language.Button).Wait(0.2f);
+                var portuguese = settings.Language.Options[6];
+                game.QuickTapsAt(portuguese.CanvasBounds.Intersect(settings.Switch.CanvasBounds).Centre, 3, apart).Wait(0.5f);
+                Assert.Equal("Portuguese", Localiser.CurrentLanguage);
+                Assert.True(TutorialsData.Instance.isTutOn);
+                Assert.True(TutorialsData.Instance.isTutStoreOn);
+                break;
+
+            case Triple.PauseOpens:
+                game.EnterRace(0).WaitForGreen().QuickTaps(game.RaceScene.Hud.PauseButton, 3, apart).Wait(1);
+                Assert.True(PauseMenu.IsPaused);
+                break;
+        }
     }
 
     public enum Escaper
