@@ -44,7 +44,7 @@ public sealed class Input
     /// not just come up where a finger pressed a moment ago, by appearing there or by what was there going away.
     /// </summary>
     public bool Takes(Button control) =>
-        control.CanBePressed && !control.IsSettlingInTree && !control.IsNewUnder(recentPresses) && !IsUncovered(control);
+        control.CanBePressed && !control.IsSettlingInTree && !control.IsNewUnder(recentPresses) && UncoveredBy(control) is null;
 
     public void PointerDown(long pointer, Vector2 point)
     {
@@ -53,11 +53,14 @@ public sealed class Input
 
         var hit = NodeAt(point);
         var control = Nearest<Button>(hit);
+        var uncoveredBy = control is null ? null : UncoveredBy(control);
         var touch = touches[pointer] = new Touch(point, hit, control is not null && Takes(control) ? control : null);
         while (recentPresses.TryPeek(out var press) && Clock.RealTime - press.Time > 2 * Button.SettleSeconds)
             recentPresses.Dequeue();
 
-        recentPresses.Enqueue((point, Clock.RealTime, control));
+        // A press on what an earlier one has just uncovered is more of the same quick tapping at what has gone, and counts as
+        // one on that: what lies beneath answers once the tapping has paused, however many taps the burst holds.
+        recentPresses.Enqueue((point, Clock.RealTime, uncoveredBy ?? control));
         touch.Begin();
     }
 
@@ -108,19 +111,19 @@ public sealed class Input
             touch.End(null);
     }
 
-    // Another control was pressed at a point of this one a moment ago, and is no longer there: the gift box that has been
-    // claimed, over the factory behind it.
-    private bool IsUncovered(Button control)
+    // Another control that was pressed at a point of this one a moment ago, and is no longer there: the gift box that has
+    // been claimed, over the factory behind it.
+    private Button? UncoveredBy(Button control)
     {
         var bounds = control.CanvasBounds;
         foreach (var (point, time, pressed) in recentPresses)
         {
             if (pressed is not null && pressed != control && Clock.RealTime - time < Button.SettleSeconds && bounds.Contains(point)
                 && ControlAt(point) != pressed)
-                return true;
+                return pressed;
         }
 
-        return false;
+        return null;
     }
 
     internal static T? Nearest<T>(Node? node)

@@ -20,9 +20,12 @@ public sealed class LootBoxController(MainScene main) : GameSingleton<LootBoxCon
 
     public static IReadOnlyList<string> BackpackNamesTxt { get; } = [.. BackpackTiers.All.Select(tier => tier.Name)];
 
-    public LootBoxLayout rewardPanel { get; } = main.Layers.Covers.Add(new LootBoxLayout());
+    public LootBoxPanel Panel { get; } = main.Layers.Covers.Add(new LootBoxPanel());
 
-    public bool IsOpen => rewardPanel.Active;
+    public LootBoxLayout rewardPanel => Panel.Vault;
+
+    /// <summary>Shown, until the cards have been put away.</summary>
+    public bool IsOpen => Panel.Active;
 
     public static int CardsTotal(int tier) => BackpackTiers.All[tier].Cards;
 
@@ -41,8 +44,8 @@ public sealed class LootBoxController(MainScene main) : GameSingleton<LootBoxCon
 
         _cardsTotal = CardsTotal(tier);
         var panel = rewardPanel;
-        (panel.Active, panel.Alpha) = (true, 1);
-        panel.BringToFront();
+        Panel.Open();
+        panel.Alpha = 1;
         panel.Bind(() => NextCard(slot, tier));
         panel.backpackImage.Sprite = backpackSprites[tier];
         panel.backpackImage.Scale = Vector2.One;
@@ -185,7 +188,7 @@ public sealed class LootBoxController(MainScene main) : GameSingleton<LootBoxCon
         panel.totalsFrame.Active = false;
         panel.tapPrompt.CompleteTweens();
         panel.cardsTotalParent.ScaleTo(0, 0.2f).OnComplete(panel.cardsTotalParent.DestroyChildren);
-        panel.RemoveAllListeners();
+        Panel.Close(hideAfter: 0.5f);
         main.Home.BottomLineButtonsInteractableOn();
         var grant = pending.ToList();
         pending.Clear();
@@ -193,7 +196,7 @@ public sealed class LootBoxController(MainScene main) : GameSingleton<LootBoxCon
         this.Wait(0.5f, () =>
         {
             panel.Glow.KillTweens();
-            panel.Active = false;
+            Panel.Close(hideAfter: 0);
             main.BackpackSlots.UpdateSlotsStatus();
             StartStep(VfxOn(slot, tier, grant));
         }).KeepAfterClose();

@@ -1,5 +1,13 @@
 namespace Pedalforge.Game.Backpacks;
 
+/// <summary>The panel that a backpack is opened on: it shows at once, and keeps the vault, deaf, while the cards are put away.</summary>
+public sealed class LootBoxPanel : FullScreenPanel
+{
+    public LootBoxPanel() => Vault = Body.Add(new LootBoxLayout());
+
+    public LootBoxLayout Vault { get; }
+}
+
 /// <summary>The vault where a backpack is opened card by card. The whole screen is the button.</summary>
 public sealed class LootBoxLayout : Button
 {
@@ -20,7 +28,7 @@ public sealed class LootBoxLayout : Button
 
     public LootBoxLayout()
     {
-        (Size, Active) = (Canvas.Size, false);
+        Size = Canvas.Size;
         AddRange(
             new Backdrop("places/treasure"),
             Glow = new Picture("effects/rays", 760, 760) { Tint = Palette.Gold.WithAlpha(0.35f) }.At(-400, -40),

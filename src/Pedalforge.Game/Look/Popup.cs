@@ -8,13 +8,20 @@ namespace Pedalforge.Game.Look;
 /// </summary>
 public class Popup : Node, IPanel
 {
-    private readonly Box dim = new(Palette.Dim) { Size = Canvas.Size };
+    private readonly Box dim;
+    private readonly Vector2 area;
+    private readonly bool dims;
     private long openedIn = -1;
 
-    public Popup()
+    public Popup() : this(Canvas.Size, dims: true) { }
+
+    /// <param name="area">What its background covers, about its centre: the canvas, or a card's own room for one that opens within a page.</param>
+    /// <param name="dims">Whether the background darkens what lies beneath while it is open.</param>
+    protected Popup(Vector2 area, bool dims)
     {
         Active = false;
-        AddRange(blackBg_btn = new Button().Sized(Canvas.Width, Canvas.Height).With(dim), Body);
+        (this.area, this.dims) = (area, dims);
+        AddRange(blackBg_btn = new Button { Size = area }.With(dim = new Box(Palette.Dim) { Size = area }), Body);
     }
 
     public Button blackBg_btn { get; }
@@ -39,7 +46,8 @@ public class Popup : Node, IPanel
         Body.KillTweens();
         BringToFront();
         openedIn = Clock.FrameCount;
-        (IsOpen, Locked, dim.Active, blackBg_btn.Active, Active) = (true, false, true, true, true);
+        (IsOpen, Locked, dim.Active, blackBg_btn.Active, Active) = (true, false, dims, true, true);
+        blackBg_btn.Size = area;
         return Body;
     }
 
@@ -55,6 +63,12 @@ public class Popup : Node, IPanel
             (Closings, ClosedByPress) = (Closings + 1, StepOrigin.Current.Press);
 
         (IsOpen, Locked, dim.Active) = (false, true, false);
+
+        // A card within a page leaves the page's controls free while it is open, yet like any panel it takes every tap
+        // while it goes, wherever on the screen it stands.
+        if (area != Canvas.Size)
+            blackBg_btn.Size = 2 * Canvas.Size;
+
         if (hideAfter > 0)
             this.Later(hideAfter, () => Active = false);
         else

@@ -4,7 +4,7 @@ namespace Pedalforge.Game.Race;
 /// The race start panel at the start line: nine tracks on the left, what the race would be like on the right. It covers the
 /// whole page and comes and goes at once.
 /// </summary>
-public sealed class RaceStartLayout : Popup
+public sealed class RaceStartLayout : FullScreenPanel
 {
     public const int Tracks = 9;
 
@@ -54,9 +54,6 @@ public sealed class RaceStartLayout : Popup
         raceStartBtnCircleEffect = startNpcRace_btn.Add(new Box(Colour.Clear, 40) { Outline = Palette.Gold, OutlineWidth = 8 }.Sized(450, 160).Hidden());
         speedUpPanel = Body.Add(new TrackSpeedUpLayout());
     }
-
-    /// <summary>It is open as soon as it is shown: what its tiles and buttons play as it comes are no opening to wait for.</summary>
-    public override bool IsSettling => false;
 
     /// <summary>A picture that fills its frame from edge to edge, cut above and below where it is taller.</summary>
     private static Node Window(Picture picture, float width, float height)

@@ -19,7 +19,7 @@ public sealed class RaceWorkshopUIController(MainScene main) : GameComponent
     /// <summary>Whether the card shows a race mechanic just now.</summary>
     public bool IsMechanicCardOpen => raceEmployeeInterface_Panel.IsOpen && raceEmployeeInterface_Panel.employeeInterface_RaceMechData_go.Active;
 
-    public TrophyRoadLayout trophiesProgressPanel { get; } = main.Layers.Screens.Add(new TrophyRoadLayout().Hidden());
+    public TrophyRoadLayout trophiesProgressPanel { get; } = main.Layers.Screens.Add(new TrophyRoadLayout());
 
     public Button trophiesBtn => Layout.trophiesBtn;
 
@@ -170,20 +170,19 @@ public sealed class RaceWorkshopUIController(MainScene main) : GameComponent
     {
         SoundManager.PlaySound(Sound.ButtonClick3, Sound.PanelOn);
         main.Layers.ShowTopLine(false);
-        trophiesProgressPanel.Active = true;
-        trophiesProgressPanel.BringToFront();
+        trophiesProgressPanel.Open();
         if (!Tutorials.isTutRaceTrophies)
             TutorialHand.Instance.DestroyTutHand();
     }
 
     public void TrophiesPanelOff()
     {
-        if (!trophiesProgressPanel.Active)
+        if (!trophiesProgressPanel.IsOpen)
             return;
 
         SoundManager.PlaySound(Sound.ButtonClick3, Sound.PanelOff);
         main.Layers.ShowTopLine(true);
-        trophiesProgressPanel.Active = false;
+        trophiesProgressPanel.Close(hideAfter: 0);
         ShowTrophies();
         if (!Tutorials.isTutRaceTrophies)
         {

@@ -202,10 +202,10 @@ public sealed class TrophiesProgressItemsController(MainScene main, TrophyRoadLa
         if (row.Currency != CurrencyType.Dp || Tutorials.isTutRaceTrophies || !IsUnlocked(row, 0) || IsClaimed(row, 0))
             return;
 
-        // The first reward is the tutorial's; a claimed one gets no hand.
+        // The first reward is the tutorial's; a claimed one gets no hand, and a closed road takes the wait with it.
         this.Wait(0.5f, () =>
         {
-            if (!IsClaimed(row, 0) && road.IsActiveInTree)
+            if (!IsClaimed(row, 0))
                 TutorialHand.Instance.Lead(row.Buttons[0], () => FundsOn(row, 0));
         });
     }

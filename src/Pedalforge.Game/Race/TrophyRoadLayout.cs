@@ -1,7 +1,10 @@
 namespace Pedalforge.Game.Race;
 
-/// <summary>The trophy road: seventeen leagues side by side, with what each trophy count unlocks above the bars and the rewards below.</summary>
-public sealed class TrophyRoadLayout : Node
+/// <summary>
+/// The trophy road: seventeen leagues side by side, with what each trophy count unlocks above the bars and the rewards below.
+/// It covers the whole page and comes and goes at once.
+/// </summary>
+public sealed class TrophyRoadLayout : FullScreenPanel
 {
     /// <summary>Canvas units of road for one league, and of the gap before its bar.</summary>
     public const float LeagueLength = 1450;
@@ -11,11 +14,10 @@ public sealed class TrophyRoadLayout : Node
 
     public TrophyRoadLayout()
     {
-        Size = Canvas.Size;
         var scrolled = new Node().Sized(RoadLength, Canvas.Height);
-        Add(new Box(Palette.Ink) { Size = Canvas.Size, Opaque = true, Blocks = true });
-        Add(scrollbarView = new ScrollView(Axis.Horizontal, Canvas.Width, Canvas.Height, scrolled) { Padding = 140 });
-        scrollbar = Add(Theme.Scrollbar(scrollbarView).At(0, -500));
+        Body.Add(new Box(Palette.Ink) { Size = Canvas.Size, Opaque = true, Blocks = true });
+        Body.Add(scrollbarView = new ScrollView(Axis.Horizontal, Canvas.Width, Canvas.Height, scrolled) { Padding = 140 });
+        scrollbar = Body.Add(Theme.Scrollbar(scrollbarView).At(0, -500));
 
         // The panorama runs along under the road; only the pieces on screen are drawn.
         var scenery = scrolled.Add(new Node().At(-RoadLength / 2, 0));
@@ -88,7 +90,7 @@ public sealed class TrophyRoadLayout : Node
 
         Rows = [RewardRowOf(content, Leagues.DpRewards, CurrencyType.Dp, -215), RewardRowOf(content, Leagues.HeartsRewards, CurrencyType.Hearts, -295), RewardRowOf(content, Leagues.CoinsRewards, CurrencyType.Coins, -375)];
 
-        AddRange(
+        Body.AddRange(
             Theme.Card(520, 96, Palette.Violet).At(-660, 470).With(Theme.Icon("trophy", 70).At(-200, 0), playerCurrentTrophiesTxt = Theme.Heading(300, 52).At(30, 0)),
             fundsBg = new Node(Theme.Card(420, 96), fundsIcons = Theme.Icon(CurrencyType.Dp, 70).At(-150, 0), fundsTxt = Theme.Heading(260, 50).At(40, 0)).At(0, 470),
             Exit = Theme.IconButton("close", Palette.Stop).At(880, 470));
@@ -137,7 +139,7 @@ public sealed class TrophyRoadLayout : Node
         return index * LeagueLength + Gap + share * BarLength;
     }
 
-    /// <summary>Puts the road's two controllers on it; the main scene's workshop does this once.</summary>
+    /// <summary>Puts the road's two controllers on it, which come and go with it; the main scene's workshop does this once.</summary>
     public void Connect(MainScene main)
     {
         Items = Attach(new TrophiesProgressItemsController(main, this));

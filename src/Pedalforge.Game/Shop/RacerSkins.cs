@@ -122,36 +122,33 @@ public sealed class RacerSkins(MainScene main) : GameSingleton<RacerSkins>(Secon
     {
         SoundManager.PlaySound(Sound.MessageOff);
         RemoveDetailListeners();
-        foreach (var panel in DetailPanels())
+        foreach (var card in DetailPanels())
         {
-            if (panel.Active)
-                panel.ScaleTo(0, 0.2f, Ease.InBack).InRealTime();
+            if (card.IsOpen)
+                card.PopOut(Ease.InBack);
         }
 
-        // Deaf while it shrinks, so that a second press buys nothing.
-        Layout.Locked = true;
+        // A tab or the shop's close in the meantime shows something else, and the list must not come back over it.
         pendingRefill = this.Wait(0.3f, () =>
         {
-            Layout.Locked = false;
             SecretaryRacerPanelOn(type);
-            foreach (var panel in DetailPanels())
-                panel.Active = false;
+            foreach (var card in DetailPanels())
+                card.Close(hideAfter: 0);
         });
     }
 
     public void SelectPersonPanelJustOff()
     {
         pendingRefill?.Stop();
-        Layout.Locked = false;
-        if (!DetailPanels().Any(panel => panel.Active))
+        if (!DetailPanels().Any(card => card.Active))
             return;
 
         SoundManager.PlaySound(Sound.MessageOff);
         RemoveDetailListeners();
-        foreach (var panel in DetailPanels())
+        foreach (var card in DetailPanels())
         {
-            panel.KillTweens();
-            (panel.Scale, panel.Active) = (Vector2.Zero, false);
+            card.Close(hideAfter: 0);
+            card.Body.Scale = Vector2.Zero;
         }
     }
 
@@ -202,14 +199,13 @@ public sealed class RacerSkins(MainScene main) : GameSingleton<RacerSkins>(Secon
         UpdateRiderSkin(personIndex);
     }
 
-    private void PopIn(Node panel)
+    private static void PopIn(CrewCard card)
     {
-        panel.KillTweens();
-        (panel.Active, panel.Scale) = (true, Vector2.Zero);
-        panel.ScaleTo(1, 0.3f, Ease.OutBack).InRealTime();
+        card.Body.Scale = Vector2.Zero;
+        card.PopIn(0.3f);
     }
 
-    private Node[] DetailPanels() => [Layout.selectSkinPanel, Layout.selectPersonPanel];
+    private CrewCard[] DetailPanels() => [Layout.selectSkinPanel, Layout.selectPersonPanel];
 
     private void RemoveDetailListeners()
     {

@@ -52,7 +52,7 @@ public sealed class BackpackSlotTests
             game.Tap(panel).Wait(0.6f);
 
         game.Wait(15);
-        Assert.False(panel.Active);
+        Assert.False(game.Main.LootBox.IsOpen);
         Assert.Equal((230f, 1f, 7f), (game.Balance(CurrencyType.Coins), game.Balance(CurrencyType.Hearts), game.Balance(CurrencyType.GoldKeys)));
     }
 

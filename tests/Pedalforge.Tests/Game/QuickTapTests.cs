@@ -136,6 +136,7 @@ public sealed class QuickTapTests
     public enum Escaper
     {
         RaceStart,
+        TrophyRoad,
     }
 
     // Panels that cover the whole page and come and go at once: what their opening left to do ends with their close.
@@ -156,5 +157,21 @@ public sealed class QuickTapTests
                 Assert.DoesNotContain(TutorialHand.Instance.Hands, hand => hand.Anchor == trek.StartPanel.startTraining_btn);
                 break;
         }
+    }
+
+    // The settings lie under the road's close, and the company's header under the race start panel's.
+    [Theory]
+    [InlineData(Escaper.RaceStart)]
+    [InlineData(Escaper.TrophyRoad)]
+    public void A_triple_tap_on_the_close_of_a_full_page_panel_reaches_nothing_beneath(Escaper panel)
+    {
+        using var game = Driver.Start(Saves.MidGame).Wait(1);
+        var (trek, workshop) = (game.Main.Trek, game.Main.Workshop);
+        var close = panel == Escaper.RaceStart ? trek.StartPanel.exitStartRace_btn : workshop.trophiesProgressPanel.Exit;
+        game.Tap(panel == Escaper.RaceStart ? trek.startRace_btn : workshop.trophiesBtn).Wait(1.5f);
+
+        game.QuickTaps(close, 3, apart: 0.15f).Wait(1);
+
+        Assert.False(game.Main.Layers.IsAnythingOpen);
     }
 }

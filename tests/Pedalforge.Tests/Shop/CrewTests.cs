@@ -94,6 +94,34 @@ public sealed class CrewTests
         Assert.Equal(6, SecretaryData.Instance.secretaryHiredIndex);
     }
 
+    // A second tile tapped while the card grows over the list may land on its buy button; a tab tapped as it shrinks is the
+    // rest of the taps on its close.
+    [Theory]
+    [InlineData(RacerSkins.Racer, true)]
+    [InlineData(RacerSkins.Secretary, true)]
+    [InlineData(RacerSkins.Racer, false)]
+    public void A_card_takes_no_tap_while_it_opens_and_every_tap_while_it_closes(int kind, bool isOpening)
+    {
+        using var game = Driver.Start(WithGoldKeys(100)).Wait(1);
+        var (crew, shop) = (game.Main.RacerSkins.Layout, game.Main.Shop);
+        int tab = kind == RacerSkins.Racer ? ShopController.RacerTab : ShopController.SecretaryTab;
+        game.Tap(game.Main.Home.Layout.shop_btn).Wait(0.3f).Tap(shop.Layout.Sets_btns[tab - 1]).Wait(0.4f);
+        var (tiles, buy) = kind == RacerSkins.Racer ? (crew.racerArray_btns, crew.selectSkinBuy_btn) : (crew.secretaryArray_btns, crew.selectPersonBuy_btn);
+        var exit = kind == RacerSkins.Racer ? crew.selectSkinExit_btn : crew.selectPersonExit_btn;
+        game.Tap(tiles[3]).Wait(0.5f);
+        var buyAt = buy.CanvasPosition;
+
+        if (isOpening)
+            game.Tap(exit).Wait(0.6f).Tap(tiles[3]).Wait(0.1f).TapAt(buyAt).Wait(2);
+        else
+            game.Tap(exit).Wait(0.1f).TapAt(shop.Layout.Sets_btns[0].CanvasPosition).Wait(1);
+
+        Assert.Equal(100, game.Balance(CurrencyType.GoldKeys));
+        Assert.Equal(0, kind == RacerSkins.Racer ? RacePilotData.Instance.RacerHiredIndex.value : SecretaryData.Instance.secretaryHiredIndex);
+        Assert.Equal(tab, shop.OpenTab);
+        Assert.Equal(isOpening, buy.IsActiveInTree);
+    }
+
     private static RacerSkinsLayout OpenRacer(Driver game, int racer)
     {
         var crew = game.Main.RacerSkins.Layout;
