@@ -67,7 +67,8 @@ public sealed class QuickTapRule : WatchedRule
             : presses.FirstOrDefault(press => press.Control is not null && Vector2.Distance(press.Point, point) < SameSpot && HasComeUp(reached, press)) is { Control: not null } earlier
                 ? $"{Describe(reached)} took a press {now - earlier.Time:0.00} s after the same spot was pressed on {Describe(earlier.Control)}, though it had come up there since"
                 : null;
-        presses.Enqueue(reached is null ? new Press(point, now, null, []) : new Press(point, now, reached, Parts(reached).ToDictionary(node => node, node => node.IsActiveInTree)));
+        var there = game.Runtime.Scenes.Root.Tree().OfType<Button>().Where(button => button.IsActiveInTree && button.CanvasBounds.Contains(point)).ToHashSet();
+        presses.Enqueue(reached is null ? new Press(point, now, null, [], there) : new Press(point, now, reached, Parts(reached).ToDictionary(node => node, node => node.IsActiveInTree), there));
 
         bool took = false;
         void Took() => took = true;
@@ -102,11 +103,13 @@ public sealed class QuickTapRule : WatchedRule
         return null;
     }
 
-    // Another control where the finger pressed, or the same one showing a part that it hid then (Collect in place of
-    // "Finish now"), or the panel around it showing a text that it hid then (the next page of the same Next). A figure that
-    // counts, or a mark added on top, is no new face.
+    // Another control where the finger pressed, that was not there then, or the same one showing a part that it hid then
+    // (Collect in place of "Finish now"), or the panel around it showing a text that it hid then (the next page of the same
+    // Next). A control that was there all along, beneath what has gone, has not come up; nor has a figure that counts, or a
+    // mark added on top.
     private static bool HasComeUp(Button control, Press earlier) =>
-        control != earlier.Control || Parts(control).Any(node => node.IsActiveInTree && earlier.Parts.TryGetValue(node, out bool wasShown) && !wasShown);
+        control != earlier.Control ? !earlier.There.Contains(control)
+            : Parts(control).Any(node => node.IsActiveInTree && earlier.Parts.TryGetValue(node, out bool wasShown) && !wasShown);
 
     private static IEnumerable<Node> Parts(Button control) =>
         control.Tree().Concat(Panel(control)?.Tree().OfType<Label>().Where(label => !label.IsWithin(control)) ?? []);
@@ -139,5 +142,6 @@ public sealed class QuickTapRule : WatchedRule
 
     private readonly record struct Arrival(double Since, Vector2 Scale, bool WasDark, bool IsSettled);
 
-    private readonly record struct Press(Vector2 Point, double Time, Button? Control, Dictionary<Node, bool> Parts);
+    // There: the controls shown at the point then, on top or beneath.
+    private readonly record struct Press(Vector2 Point, double Time, Button? Control, Dictionary<Node, bool> Parts, HashSet<Button> There);
 }
