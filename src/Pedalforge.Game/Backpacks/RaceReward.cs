@@ -1,8 +1,9 @@
 namespace Pedalforge.Game.Backpacks;
 
 /// <summary>
-/// The reward of a race against the computer bikes. Claiming it turns the place into trophies, sets the tier of backpack that
-/// races pay and puts one in the first free slot, all booked and saved before the player goes back to the workshop.
+/// The reward of a race against the computer bikes: the place turned into trophies, the tier of backpack that races pay and
+/// one in the first free slot. It is booked and saved as the race ends for the player, so that a game closed before the claim
+/// keeps it; the claim shows it, and a restart gives it back for the race that replaces this one.
 /// </summary>
 /// <param name="layer">Where the panel goes in the race scene.</param>
 /// <param name="result">The race just run.</param>
@@ -19,7 +20,9 @@ public sealed class RaceReward(Node layer, IRaceResult result, Action closeEndPa
     private bool _isBackpackSlotEmpty;
     private bool isClaimed;
     private bool isLeaving;
-    private WalletCount? trophyCount;
+    private bool isGivenBack;
+    private Earnings? earnings;
+    private float trophyProgress = -1;
     private WalletCount? coinCount;
 
     public RaceRewardLayout rewardPanel { get; } = layer.Add(new RaceRewardLayout());
@@ -34,27 +37,77 @@ public sealed class RaceReward(Node layer, IRaceResult result, Action closeEndPa
     /// <summary>The change of trophies that a place brings; 0 outside 1 to 6.</summary>
     public static int TrophiesForPlace(int place) => place is >= 1 and <= 6 ? TrophiesByPlace[place - 1] : 0;
 
+    /// <summary>What the race has earned goes into the stores and the save; once a race, whatever ended it.</summary>
+    public void BookEarnings()
+    {
+        if (earnings is not null || isGivenBack)
+            return;
+
+        var (bike, backpacks) = (RaceBikeData.Instance, BackpacksData.Instance);
+        if (result._playerFinishedScore <= 0)
+            result._playerFinishedScore = 6;
+
+        int place = result._playerFinishedScore;
+        CountPlace(place, 1);
+        int change = GetTrophiesScore(place);
+        var booked = new Earnings(place, change, bike.trophiesCurrent.value, bike.trophiesMax.value, backpacks.backpackHighestUnlockedIndex);
+        _trophiesWinValue = change;
+        SetBackpackHighestUnlockedIndex(Math.Max(0, booked.TrophiesBefore + change));
+        if (_isBackpackSlotEmpty)
+        {
+            int slot = Array.IndexOf(backpacks.isSlotsOccupied, false);
+            booked = booked with { Slot = slot, SlotTierBefore = slot >= 0 ? backpacks.occupiedSlotBackpackIndex[slot] : 0 };
+            AssignBackpackToSlot();
+        }
+
+        if (change > 0)
+            bike.raceTotalScore.value += change;
+
+        earnings = booked;
+        Wallet.Instance.Grant(CurrencyType.Trophies, change);
+        SaveProgress();
+    }
+
+    /// <summary>
+    /// A restart replaces the race: what it had booked is given back as it was, and it books nothing more. The trophies
+    /// return to the total before it, whatever floor a loss met.
+    /// </summary>
+    public void GiveBackEarnings()
+    {
+        isGivenBack = true;
+        if (earnings is not { } booked || isClaimed)
+            return;
+
+        earnings = null;
+        var (bike, backpacks) = (RaceBikeData.Instance, BackpacksData.Instance);
+        CountPlace(booked.Place, -1);
+        if (booked.Change > 0)
+            bike.raceTotalScore.value -= booked.Change;
+
+        backpacks.backpackHighestUnlockedIndex = booked.TierBefore;
+        if (booked.Slot >= 0)
+            (backpacks.isSlotsOccupied[booked.Slot], backpacks.occupiedSlotBackpackIndex[booked.Slot]) = (false, booked.SlotTierBefore);
+
+        var wallet = Wallet.Instance;
+        wallet.Grant(CurrencyType.Trophies, booked.TrophiesBefore - wallet.Settled(CurrencyType.Trophies));
+        bike.trophiesMax.value = booked.MaxBefore;
+        SaveProgress();
+    }
+
     public void RewardPanelOn()
     {
-        // Both end panels lead here; the reward is given once.
-        if (isClaimed)
+        // Both end panels lead here; the reward is shown once, and a race given back for a restart shows none.
+        if (isClaimed || isGivenBack)
+            return;
+
+        BookEarnings();
+        if (earnings is not { } booked)
             return;
 
         isClaimed = true;
         SoundManager.PlaySound(Sound.ButtonClick2, Sound.PanelOn);
         closeEndPanels();
-        var bike = RaceBikeData.Instance;
-        int tierBefore = BackpacksData.Instance.backpackHighestUnlockedIndex;
-        if (result._playerFinishedScore <= 0)
-            result._playerFinishedScore = 6;
-
-        _winPlace = result._playerFinishedScore;
-        switch (_winPlace)
-        {
-            case 1: bike.RacesFirstPlace++; break;
-            case 2: bike.RacesSecondPlace++; break;
-            case 3: bike.RacesThirdPlace++; break;
-        }
+        _winPlace = booked.Place;
 
         var panel = rewardPanel;
         (panel.Active, panel.Alpha) = (true, 1);
@@ -65,16 +118,8 @@ public sealed class RaceReward(Node layer, IRaceResult result, Action closeEndPa
         panel.playerIcon.Sprite = RacerSkins.skinSprites[RacePilotData.Instance.RacerHiredIndex.value];
         panel.placeValueTxt.Text = $"PLACE {_winPlace}";
         (panel.backpackBg.Active, panel.backpackIcon.Active) = (true, false);
-        panel.backpackBlankIcon.Sprite = LootBoxController.backpackSprites[tierBefore];
-
-        _trophiesWinValue = GetTrophiesScore(_winPlace);
-        SetBackpackHighestUnlockedIndex(Math.Max(0, bike.trophiesCurrent.value + _trophiesWinValue));
-        SetUpBackpackUI();
-
-        // The trophies are the player's with the claim; the label counts up to them.
-        trophyCount = Wallet.Instance.Book(CurrencyType.Trophies, _trophiesWinValue);
-        if (_trophiesWinValue > 0)
-            bike.raceTotalScore.value += _trophiesWinValue;
+        panel.backpackBlankIcon.Sprite = LootBoxController.backpackSprites[booked.TierBefore];
+        SetUpBackpackUI(isAssigned: booked.Slot >= 0);
 
         panel.coinsGo.Active = false;
         panel.TrophyChangeText.Text = _trophiesWinValue > 0 ? $"+{_trophiesWinValue}" : $"{_trophiesWinValue}";
@@ -91,8 +136,9 @@ public sealed class RaceReward(Node layer, IRaceResult result, Action closeEndPa
             panel.trophiesGo.Active = _trophiesWinValue < 0;
         }
 
-        panel.trophiesCurrentValueTxt.Text = $"{bike.trophiesCurrent.value:#,0}";
-        trophyCount.Start(TrophyCountSeconds, ShowTrophyTotal);
+        // The trophies are the player's since the race ended; the label counts up or down to them from the total before.
+        panel.trophiesCurrentValueTxt.Text = $"{booked.TrophiesBefore:#,0}";
+        trophyProgress = 0;
         this.Wait(delay, () =>
         {
             SoundManager.PlaySound(Sound.PanelOff);
@@ -114,21 +160,21 @@ public sealed class RaceReward(Node layer, IRaceResult result, Action closeEndPa
         SaveProgress();
     }
 
-    public void SetUpBackpackUI()
+    /// <summary>Shows the tier that races now pay, and the backpack that this one put in a slot, if it found one free.</summary>
+    public void SetUpBackpackUI(bool isAssigned)
     {
         var panel = rewardPanel;
         int tier = BackpacksData.Instance.backpackHighestUnlockedIndex;
         panel.backpackIcon.Active = false;
         panel.backpackBlankIcon.Sprite = LootBoxController.backpackSprites[tier];
         panel.backpackStatusTxt.Phrase("Localization_AllSlotsOccupied");
-        if (!_isBackpackSlotEmpty)
+        if (!isAssigned)
             return;
 
         (panel.backpackIcon.Active, panel.backpackIcon.Sprite) = (true, LootBoxController.backpackSprites[tier]);
         panel.backpackStatusTxt.Text = BackpackTiers.All[tier].Name;
         panel.backpackIcon.Scale = new(0.2f);
         panel.backpackIcon.ScaleTo(1, 0.6f, Ease.OutBack).Delay(0.3f);
-        AssignBackpackToSlot();
     }
 
     public void AssignBackpackToSlot()
@@ -186,8 +232,19 @@ public sealed class RaceReward(Node layer, IRaceResult result, Action closeEndPa
     protected override void Update()
     {
         var panel = rewardPanel;
-        if (trophyCount is { IsCounting: true } && RaceBikeData.Instance.trophiesCurrent.value + _trophiesWinValue >= 1)
-            panel.trophiesCurrentValueTxt.Text = $"{Wallet.Instance.Shown(CurrencyType.Trophies):#,0}";
+        if (trophyProgress >= 0 && earnings is { } booked)
+        {
+            trophyProgress = MathF.Min(1, trophyProgress + Clock.DeltaTime / TrophyCountSeconds);
+            if (trophyProgress >= 1)
+            {
+                trophyProgress = -1;
+                ShowTrophyTotal();
+            }
+            else if (booked.TrophiesBefore + booked.Change >= 1)
+            {
+                panel.trophiesCurrentValueTxt.Text = $"{booked.TrophiesBefore + trophyProgress * booked.Change:#,0}";
+            }
+        }
 
         if (coinCount is { IsCounting: true })
             panel.coinsRewardValueTxt.Text = CurrencyStaticValues.FormatNumber(coinCount.Progress * CoinsAdsRewardValues);
@@ -203,6 +260,26 @@ public sealed class RaceReward(Node layer, IRaceResult result, Action closeEndPa
         backToMainScene();
     }
 
+    // The race bike's tally of podium places.
+    private static void CountPlace(int place, int by)
+    {
+        var bike = RaceBikeData.Instance;
+        switch (place)
+        {
+            case 1: bike.RacesFirstPlace += by; break;
+            case 2: bike.RacesSecondPlace += by; break;
+            case 3: bike.RacesThirdPlace += by; break;
+        }
+    }
+
     private void ShowTrophyTotal() =>
         rewardPanel.trophiesCurrentValueTxt.Text = $"{RaceBikeData.Instance.trophiesCurrent.value:#,0}";
+
+    // What one race has booked, and what stood before it, so that a restart can give it back exactly.
+    private readonly record struct Earnings(int Place, int Change, int TrophiesBefore, int MaxBefore, int TierBefore)
+    {
+        public int Slot { get; init; } = -1;
+
+        public int SlotTierBefore { get; init; }
+    }
 }

@@ -8,9 +8,6 @@ public sealed class ItemsNotOwned(MainScene main, string itemID) : GameComponent
 {
     private PartPanel? claimPanel;
 
-    // A sticker is bought at a tap, and its cards come back with another one under the finger: the cards rest for a moment.
-    private double restsUntil;
-
     public string itemID { get; } = itemID;
 
     /// <summary>The entries, by position.</summary>
@@ -128,7 +125,6 @@ public sealed class ItemsNotOwned(MainScene main, string itemID) : GameComponent
         SoundManager.PlaySound(Sound.BikePartsOn);
         ClaimItemPanelOff();
         InstantiateNotOwnedCards();
-        restsUntil = Clock.RealTime + ButtonMissClick.RestSeconds;
 
         if (layout.workshopNotOwnedContainer.IsActiveInTree)
             main.OwnedParts[ItemCategory.CatalogueIndex(itemID)].InstantiateAllOwnedItems();
@@ -278,9 +274,6 @@ public sealed class ItemsNotOwned(MainScene main, string itemID) : GameComponent
 
     private void ShopCardTapped(int itemIndex)
     {
-        if (Clock.RealTime < restsUntil)
-            return;
-
         var entry = shopItemsList[itemIndex];
         if (!entry.isPurchased)
             CardTapped(itemIndex);
@@ -292,9 +285,6 @@ public sealed class ItemsNotOwned(MainScene main, string itemID) : GameComponent
 
     private void CardTapped(int itemIndex)
     {
-        if (Clock.RealTime < restsUntil)
-            return;
-
         if (IsSticker)
             CheckPaymentPossibility(itemIndex, shopItemsList[itemIndex].rarityIndex);
         else

@@ -11,6 +11,7 @@ public sealed class HomeUIController(MainScene main) : GameComponent
     private const float PageDelay = 0.3f;
 
     private TimedStep? pendingTutStore;
+    private int pageTurns;
 
     public HomeLayout Layout { get; } = new(main.Layers);
 
@@ -27,7 +28,7 @@ public sealed class HomeUIController(MainScene main) : GameComponent
         SoundManager.PlaySound(Sound.ButtonClick3);
         PartsSetOff();
         ShowBusiness();
-        this.Wait(PageDelay, () =>
+        TurnPage(() =>
         {
             _scrollSnap.GoToPage(BusinessPage);
             Layout.setting_btn.Active = true;
@@ -50,7 +51,7 @@ public sealed class HomeUIController(MainScene main) : GameComponent
         SoundManager.PlaySound(Sound.ButtonClick3);
         HideGiftBox();
         PartsSetOff();
-        this.Wait(PageDelay, () =>
+        TurnPage(() =>
         {
             _scrollSnap.GoToPage(RacePage);
             Layout.setting_btn.Active = true;
@@ -91,7 +92,7 @@ public sealed class HomeUIController(MainScene main) : GameComponent
         if (!Tutorials.isTutOpenBikePartsShop)
             TutorialHand.Instance.DestroyTutHand();
 
-        this.Wait(PageDelay, () =>
+        TurnPage(() =>
         {
             _scrollSnap.Active = false;
             partsSetPanel.Active = true;
@@ -115,7 +116,7 @@ public sealed class HomeUIController(MainScene main) : GameComponent
         });
     }
 
-    public void PartsSetOff() => this.Wait(PageDelay, () =>
+    public void PartsSetOff() => TurnPage(() =>
     {
         ShowFactoryOrOffer();
         _scrollSnap.Active = true;
@@ -127,6 +128,22 @@ public sealed class HomeUIController(MainScene main) : GameComponent
 
         main.PopUps.PointAtRaceBikeIfDue();
     });
+
+    // From the press that turns the page until it has turned, what the page showed takes no tap: the second tap of a quick
+    // hand, meant for the bottom bar or for the page, would act on what the player has just left.
+    private void TurnPage(Action turn)
+    {
+        pageTurns++;
+        LockPages();
+        this.Wait(PageDelay, turn);
+        this.Wait(PageDelay, () =>
+        {
+            pageTurns--;
+            LockPages();
+        }).KeepAfterClose();
+    }
+
+    private void LockPages() => _scrollSnap.Locked = partsSetPanel.Locked = pageTurns > 0;
 
     public void SwitchPanel()
     {

@@ -39,6 +39,10 @@ public class Popup : Node, IPanel
 
     public long ClosedByPress { get; private set; }
 
+    public int Openings { get; private set; }
+
+    public long OpenedByPress { get; private set; }
+
     /// <summary>Shows it above its siblings and returns the body to be tweened: <c>panel.Open().MoveYTo(0, 0.8f)</c>.</summary>
     public Node Open()
     {
@@ -46,6 +50,9 @@ public class Popup : Node, IPanel
         Body.KillTweens();
         BringToFront();
         openedIn = Clock.FrameCount;
+        if (!IsOpen)
+            (Openings, OpenedByPress) = (Openings + 1, StepOrigin.Current.Press);
+
         (IsOpen, Locked, dim.Active, blackBg_btn.Active, Active) = (true, false, dims, true, true);
         blackBg_btn.Size = area;
         return Body;

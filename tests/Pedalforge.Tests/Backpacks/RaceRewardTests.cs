@@ -87,6 +87,47 @@ public sealed class RaceRewardTests
         Assert.Equal(92, platform.Leaderboard.Latest(platform.Settings.LeaderboardId));
     }
 
+    // What a race earns is the player's as the race ends for the player, and saved then: a game closed at the line, or
+    // before the claim, keeps the trophies, the tier and the backpack, though it counts no race.
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.2f)]
+    [InlineData(5.5f)]
+    public void A_game_closed_after_the_line_keeps_what_the_race_earned(float after)
+    {
+        using var game = Driver.Start(Saves.AfterTutorial.WithTrophies(30).With(progress => progress.RaceBike.racesQuantity = 12));
+        game.EnterRace(1).WaitForGreen();
+        var track = game.RaceScene.Track!;
+        game.Do(() => game.RaceScene.Player!.Rig.PlaceAt(track.StartOf(track.FinishX - 4))).Hold(game.RaceScene.Hud.Gas)
+            .WaitUntil(() => game.Race._isPlayerFinished).Wait(after).KillAndRestart();
+
+        var (bike, backpacks) = (RaceBikeData.Instance, BackpacksData.Instance);
+        Assert.Equal((47, 47, 1, 12), (bike.trophiesCurrent.value, bike.trophiesMax.value, bike.RacesFirstPlace, bike.RacesQuantity));
+        Assert.Equal(1, backpacks.backpackHighestUnlockedIndex);
+        Assert.Equal((true, 1), (backpacks.isSlotsOccupied[0], backpacks.occupiedSlotBackpackIndex[0]));
+        Assert.False(backpacks.isSlotsOccupied[1]);
+    }
+
+    // A restart replaces the race: the loss and the backpack that the crash had booked are given back, and stay given back.
+    [Fact]
+    public void A_restart_after_a_crash_gives_back_what_the_race_had_booked()
+    {
+        using var game = Driver.Start(Saves.AfterTutorial.WithTrophies(45).WithWallet(coins: 100, hearts: 20, keys: 50)
+            .With(progress => progress.RaceBike.racesQuantity = 12));
+        var (bike, backpacks) = (RaceBikeData.Instance, BackpacksData.Instance);
+        int tier = backpacks.backpackHighestUnlockedIndex;
+        game.EnterRace(0).WaitForGreen().Do(() => game.RaceScene.Player!.Rig.Frame.Rotation = 160)
+            .WaitUntil(() => game.Race._isPlayerCrashed).Wait(1);
+        Assert.Equal((37, 0, true), (bike.trophiesCurrent.value, backpacks.backpackHighestUnlockedIndex, backpacks.isSlotsOccupied[0]));
+
+        var (panels, scene) = (game.Scene<NpcRaceScene>().UI.Panels, game.RaceScene);
+        game.Tap(panels.RestartHearts).WaitUntil(() => game.Runtime.Scenes.Active is RaceScene { Player: not null } next && next != scene);
+        game.KillAndRestart();
+        (bike, backpacks) = (RaceBikeData.Instance, BackpacksData.Instance);
+        Assert.Equal((45, 45, 15), (bike.trophiesCurrent.value, bike.trophiesMax.value, (int)game.Balance(CurrencyType.Hearts)));
+        Assert.Equal((tier, false), (backpacks.backpackHighestUnlockedIndex, backpacks.isSlotsOccupied[0]));
+    }
+
     private static (RaceReward Reward, RaceResult Result) Claim(Driver game, int place)
     {
         var result = new RaceResult(place);

@@ -96,24 +96,35 @@ public sealed class PartsShopTests
         Assert.Equal([1, 2, 3, 4], game.Main.Catalogue(ItemCategory.Stickers).Cards.Keys.Order());
     }
 
-    // The cards come back after a purchase, the bought one now saying it has been delivered, or another under the finger.
+    // A purchase brings the cards back, the bought one now saying it has been delivered or another one under the finger,
+    // and closes the buy panel over them: a double or triple tap, as a quick hand gives it, buys once, and the taps after
+    // the first are taken as more of the same tapping, not as a tap on what came up under the finger.
     [Theory]
-    [InlineData(2)]
-    [InlineData(4)]
-    public void Hasty_taps_on_a_sticker_buy_it_once_and_say_nothing_more(int taps)
+    [InlineData(true, 2, 0.07f)]
+    [InlineData(true, 3, 0.07f)]
+    [InlineData(true, 2, 0.15f)]
+    [InlineData(true, 3, 0.15f)]
+    [InlineData(false, 3, 0.07f)]
+    [InlineData(false, 3, 0.15f)]
+    public void Quick_taps_on_buy_buy_once(bool isSticker, int taps, float apart)
     {
-        using var game = Driver.Start(Wallet(500, 60));
-        var stickers = game.Main.Catalogue(ItemCategory.Stickers);
-        game.OpenPartsShop().Tap(game.Main.PartsShop.buttons[3]).Wait(0.6f);
+        using var game = Driver.Start(Wallet(2000, 60));
+        game.OpenPartsShop();
+        var catalogue = game.Main.Catalogue(isSticker ? ItemCategory.Stickers : ItemCategory.Frames);
+        if (isSticker)
+        {
+            game.Tap(game.Main.PartsShop.buttons[3]).Wait(0.6f).QuickTaps(catalogue.Cards[2], taps, apart).Wait(1);
+            Assert.Equal([0, 2], catalogue.shopItemsList.Where(entry => entry.itemIndex == 0 && entry.isDelivered).Select(entry => entry.stickersShopItemListIndex));
+            Assert.Equal(60 - ItemStaticValues.GetStickersKeysPriceNeededToUnlock(2), game.Balance(CurrencyType.GoldKeys));
+        }
+        else
+        {
+            game.Tap(catalogue.Cards[2]).Wait(1.2f).QuickTaps(catalogue.ClaimPanel!.buy_btn, taps, apart).Wait(1);
+            Assert.Equal([0, 2], catalogue.shopItemsList.Where(entry => entry.isPurchased).Select(entry => entry.itemIndex));
+            Assert.Equal((1500f, 20f), (game.Balance(CurrencyType.Coins), game.Balance(CurrencyType.SilverKeys)));
+        }
 
-        var spot = stickers.Cards[2].CanvasPosition;
-        game.Tap(stickers.Cards[2]);
-        for (int tap = 1; tap < taps; tap++)
-            game.Wait(0.08f).TapAt(spot);
-
-        game.Wait(0.6f);
-        Assert.Equal([0, 2], stickers.shopItemsList.Where(entry => entry.itemIndex == 0 && entry.isDelivered).Select(entry => entry.stickersShopItemListIndex));
-        Assert.Equal(60 - ItemStaticValues.GetStickersKeysPriceNeededToUnlock(2), game.Balance(CurrencyType.GoldKeys));
         Assert.False(game.Main.PopUps.Warning.IsOpen);
+        Assert.DoesNotContain(game.Main.Layers.Tree(), node => node is PartPanel { IsOpen: true });
     }
 }

@@ -30,6 +30,24 @@ public sealed class DelayedStepTests
         game.Tap(stores.newBike_btn);
     }
 
+    // The trophy road's close leads the tutorial on to the race mechanic a second later; opened again meanwhile, the road is
+    // what the player looks at, and the mechanic waits for its next close.
+    [Fact]
+    public void What_a_close_left_to_do_is_dropped_once_the_panel_opens_again()
+    {
+        using var game = Driver.Start(Saves.Named.With(progress =>
+            (progress.Tutorials.isTutIntro, progress.Tutorials.isTutRace, progress.Tutorials.isTutRaceStarted) = (true, true, true)));
+        var (workshop, secretary) = (game.Main.Workshop, game.Main.PopUps.Secretary);
+        game.WaitUntil(() => secretary.IsOpen).Wait(0.8f).Tap(secretary.OkButton).FollowHand().Wait(1);
+        Assert.True(workshop.trophiesProgressPanel.IsOpen);
+
+        game.Tap(workshop.trophiesProgressPanel.Exit).Wait(0.5f).Tap(workshop.trophiesBtn).Wait(1.5f);
+        Assert.False(secretary.IsOpen);
+
+        game.Tap(workshop.trophiesProgressPanel.Exit).Wait(1.5f);
+        Assert.True(secretary.IsOpen);
+    }
+
     [Theory]
     [InlineData("store tile")]
     [InlineData("race bike builder")]

@@ -1,5 +1,7 @@
+using Pedalforge.Engine.Localisation;
 using Pedalforge.Game.Bike;
 using Pedalforge.Game.Look;
+using Pedalforge.Game.Race.Scene;
 using Pedalforge.Game.Staff;
 
 namespace Pedalforge.Tests.Game;
@@ -7,6 +9,13 @@ namespace Pedalforge.Tests.Game;
 // Clicks as a quick hand gives them in the window, on panels and scenes that are still opening, closing or changing.
 public sealed class QuickTapTests
 {
+    public enum PageTurn
+    {
+        ToBusiness,
+        ToPartsShop,
+        BackFromPartsShop,
+    }
+
     public enum Opener
     {
         Hire,
@@ -38,6 +47,40 @@ public sealed class QuickTapTests
 
         game.Wait(1.5f);
         Assert.True(panel.IsOpen);
+    }
+
+    // A page takes 0.3 s to turn and then slides away; the quick second tap, meant for the bottom bar or for what the page
+    // showed there, opens nothing of the page that the player has just left.
+    [Theory]
+    [InlineData(PageTurn.ToBusiness, 0.07f)]
+    [InlineData(PageTurn.ToBusiness, 0.25f)]
+    [InlineData(PageTurn.ToPartsShop, 0.15f)]
+    [InlineData(PageTurn.BackFromPartsShop, 0.07f)]
+    public void The_page_turned_away_from_takes_no_tap_while_it_goes(PageTurn turn, float apart)
+    {
+        using var game = Driver.Start(Saves.AfterTutorial);
+        var (home, workshop) = (game.Main.Home.Layout, game.Main.Workshop.Layout);
+        if (turn == PageTurn.BackFromPartsShop)
+            game.OpenPartsShop();
+
+        (Pedalforge.Engine.Widgets.Button Press, Pedalforge.Engine.Widgets.Button Left) pair = turn switch
+        {
+            PageTurn.ToBusiness => (home.business_btn, workshop.trophiesBtn),
+            PageTurn.ToPartsShop => (home.partsSet_btn, game.Main.Trek.startRace_btn),
+            _ => (game.Main.PartsShop.partsSetBack_btn, game.Main.Catalogue(ItemCategory.Frames).Cards[2]),
+        };
+        var (press, left) = pair;
+        var spot = left.CanvasPosition;
+        game.Tap(press).Wait(apart).TapAt(spot).Wait(0.1f);
+        NothingOpened();
+        game.Wait(1.5f);
+        NothingOpened();
+
+        void NothingOpened()
+        {
+            Assert.DoesNotContain(game.Main.Layers.Tree(), node => node is Popup { IsOpen: true });
+            Assert.False(game.Main.Workshop.trophiesProgressPanel.Active);
+        }
     }
 
     // The dialog takes 0.6 s to go; the later tap comes after a button that has just come up would take one again.
@@ -131,6 +174,48 @@ public sealed class QuickTapTests
 
         Assert.True(TutorialHand.Instance.IsOn(trek.StartPanel.startTraining_btn));
         Assert.True(TutorialHand.Instance.IsAnyShowing);
+    }
+
+    public enum Triple
+    {
+        HireOpens,
+        LanguageOverTheTutorialSwitch,
+        PauseOpens,
+    }
+
+    // A quick triple tap, each a little over 0.15 s after the last as in the window, is one gesture: its third tap comes just
+    // after 0.3 s, and still belongs to what was under the finger at the first.
+    [Theory]
+    [InlineData(Triple.HireOpens)]
+    [InlineData(Triple.LanguageOverTheTutorialSwitch)]
+    [InlineData(Triple.PauseOpens)]
+    public void The_third_tap_of_a_quick_triple_does_what_the_first_did(Triple triple)
+    {
+        const float apart = 0.16f;
+        using var game = Driver.Start(Saves.MidGame);
+        switch (triple)
+        {
+            case Triple.HireOpens:
+                game.OpenBusinessPage().Wait(0.5f).QuickTaps(game.Main.Employees.mechanic_btns[1], 3, apart).Wait(1);
+                Assert.True(game.Main.Employees.HirePanel.IsOpen);
+                break;
+
+            case Triple.LanguageOverTheTutorialSwitch:
+                // The list folds at the first tap, and leaves the switch under the finger.
+                var settings = game.Main.Settings.Layout;
+                game.Tap(game.Main.Home.Layout.setting_btn).Wait(0.5f).Tap(settings.Language.Button).Wait(0.2f);
+                var portuguese = settings.Language.Options[6];
+                game.QuickTapsAt(portuguese.CanvasBounds.Intersect(settings.Switch.CanvasBounds).Centre, 3, apart).Wait(0.5f);
+                Assert.Equal("Portuguese", Localiser.CurrentLanguage);
+                Assert.True(TutorialsData.Instance.isTutOn);
+                Assert.True(TutorialsData.Instance.isTutStoreOn);
+                break;
+
+            case Triple.PauseOpens:
+                game.EnterRace(0).WaitForGreen().QuickTaps(game.RaceScene.Hud.PauseButton, 3, apart).Wait(1);
+                Assert.True(PauseMenu.IsPaused);
+                break;
+        }
     }
 
     public enum Escaper

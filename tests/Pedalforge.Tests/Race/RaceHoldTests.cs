@@ -120,6 +120,20 @@ public sealed class RaceHoldTests
         Assert.Equal(1, Clock.TimeScale);
     }
 
+    // The card is marked as seen by its close, in the same save: a game closed at once does not show it again.
+    [Fact]
+    public void The_first_races_card_closed_just_before_a_kill_does_not_open_by_itself_again()
+    {
+        using var game = Driver.Start(Racer(isFirstRace: true));
+        game.EnterRace(0);
+        var panels = game.Scene<NpcRaceScene>().UI.Panels;
+        game.WaitUntil(() => panels.Info.IsOpen).Wait(1.5f).Tap(panels.Info.ExitButton).KillAndRestart();
+
+        game.EnterRace(0).Wait(2);
+        Assert.False(game.Scene<NpcRaceScene>().UI.Panels.Info.IsOpen);
+        game.WaitForGreen();
+    }
+
     [Fact]
     public void Training_shows_no_card_button_since_it_has_no_card()
     {

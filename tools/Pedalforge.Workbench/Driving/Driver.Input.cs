@@ -34,9 +34,12 @@ public sealed partial class Driver
     /// Clicks a control <paramref name="times"/> times, <paramref name="apart"/> seconds apart, as a quick hand does in the window:
     /// each press and its release arrive between the same two frames. Only the first click waits for the control.
     /// </summary>
-    public Driver QuickTaps(Button control, int times = 2, float apart = 0.07f, [CallerArgumentExpression(nameof(control))] string name = "")
+    public Driver QuickTaps(Button control, int times = 2, float apart = 0.07f, [CallerArgumentExpression(nameof(control))] string name = "") =>
+        QuickTapsAt(Reach(control, name), times, apart);
+
+    /// <summary>Clicks a point as <see cref="QuickTaps"/> does a control: where one control lies over another, say.</summary>
+    public Driver QuickTapsAt(Vector2 point, int times = 2, float apart = 0.07f)
     {
-        var point = Reach(control, name);
         for (int i = 0; i < times; i++)
         {
             Input.PointerDown(Input.Mouse, point);

@@ -53,7 +53,10 @@ public sealed class InfoData(RaceScene scene, RacePanelsLayout panels) : Compone
         // The lights that the card kept waiting start as it leaves the screen, unless something holds the race again by
         // then; the first race's lights are those due since its start, so that the race has one sequence only.
         scene.Hold.Release(RaceHolder.Card, lightsAfter: 0.5f);
-        this.Wait(0.5f, () => Runtime.Current.SaveFile.Preferences.SetInt(GasBrakesButtons.RaceFirstTut, 1));
+
+        // Seen is seen as the card is closed, and saved with that frame: a game closed while it slides away does not
+        // bring it back by itself.
+        Runtime.Current.SaveFile.Preferences.SetInt(GasBrakesButtons.RaceFirstTut, 1);
     }
 
     // Only a race with a card shows the card's button.

@@ -91,6 +91,8 @@ public sealed class UIController(RaceScene scene, RacePanelsLayout panels) : Sin
         if (panels.GameOver.IsOpen)
             GameOverCanvasOff();
 
+        // The race that comes up replaces this one, and what this one had earned goes back.
+        RaceReward.InstanceOrNull?.GiveBackEarnings();
         scene.SceneSwitcher.SwitchSoon(() => Runtime.Current.Scenes.Load(scene.BuildIndex));
     }
 
@@ -140,6 +142,7 @@ public sealed class UIController(RaceScene scene, RacePanelsLayout panels) : Sin
 
     protected override void OnEnable()
     {
+        RaceActions.GameOver += BookEarnings;
         panels.RestartAds.Bind(RestartAfterAds);
         panels.RestartHearts.Bind(RestartAfterHearts);
         panels.ClaimReward.Bind(ClaimReward);
@@ -148,6 +151,7 @@ public sealed class UIController(RaceScene scene, RacePanelsLayout panels) : Sin
 
     protected override void OnDisable()
     {
+        RaceActions.GameOver -= BookEarnings;
         panels.RestartAds.RemoveAllListeners();
         panels.RestartHearts.RemoveAllListeners();
         panels.ClaimReward.RemoveAllListeners();
@@ -241,6 +245,10 @@ public sealed class UIController(RaceScene scene, RacePanelsLayout panels) : Sin
         if (panels.GameOver.IsOpen)
             GameOverCanvasOff();
     }
+
+    // The race is over for the player, at the line or otherwise: what it has earned is the player's from now, and saved, so
+    // that a game closed before the claim loses nothing.
+    private static void BookEarnings() => RaceReward.InstanceOrNull?.BookEarnings();
 
     // A scene without a reward, such as the private race before its reward is laid, leads straight back.
     private void ClaimReward()
