@@ -50,6 +50,10 @@ public sealed record MonkeyStart(string Name, Action<string> WriteTo)
     {
         foreach (string flag in TutorialChain.Take(lastDone + 1))
             typeof(TutorialsRecord).GetField(flag)!.SetValue(progress.Tutorials, true);
+
+        // The first race has left its backpack in the first slot, where it waits to be activated.
+        if (progress.Tutorials is { isTutRaceTrophies: true, isTutBackpackActivated: false })
+            progress.Sponsors.isSlotsOccupied[0] = true;
     });
 
     // Two sales two and five hours from their end, so that their timers and prices get played.

@@ -3,8 +3,14 @@ namespace Pedalforge.Workbench.Monkey;
 /// <summary>The rules of play that the monkey watches after every frame of a game.</summary>
 public sealed class WatchedRules
 {
-    private readonly WatchedRule[] rules = [new RaceCountRule(), new TrackRacesRule(), new SaleFinishRule(), new BoostKeysRule(), new TutorialGuidanceRule(), new RaceHoldRule(), new PaymentRule()];
+    private readonly WatchedRule[] rules;
     private Runtime? watched;
+
+    public WatchedRules() =>
+        rules = [new RaceCountRule(), new TrackRacesRule(), new SaleFinishRule(), new BoostKeysRule(), new TutorialGuidanceRule(), new RaceHoldRule(), new PaymentRule(), Taps, new LoopedSoundRule(), new TutorialChainRule()];
+
+    /// <summary>The rule that the monkey's own taps go through, to see what each press took.</summary>
+    public QuickTapRule Taps { get; } = new();
 
     public string? Broken => rules.Select(rule => rule.Broken).FirstOrDefault(broken => broken is not null);
 
