@@ -15,7 +15,7 @@ public sealed class Input
     private readonly HashSet<Key> wentUp = [];
     private Vector2? mouse;
     private Button? hovered;
-    private readonly Queue<(Vector2 Point, double Time, Button? Control)> recentPresses = [];
+    private readonly Queue<(Vector2 Point, double Time, Node? Pressed)> recentPresses = [];
 
     internal Input(Node root) => this.root = root;
 
@@ -59,8 +59,9 @@ public sealed class Input
             recentPresses.Dequeue();
 
         // A press on what an earlier one has just uncovered is more of the same quick tapping at what has gone, and counts as
-        // one on that: what lies beneath answers once the tapping has paused, however many taps the burst holds.
-        recentPresses.Enqueue((point, Clock.RealTime, uncoveredBy ?? control));
+        // one on that: what lies beneath answers once the tapping has paused, however many taps the burst holds. A press on
+        // a panel's card, away from its buttons, is on the panel as much as one on a button of it.
+        recentPresses.Enqueue((point, Clock.RealTime, uncoveredBy ?? control ?? hit));
         touch.Begin();
     }
 
@@ -111,20 +112,24 @@ public sealed class Input
             touch.End(null);
     }
 
-    // Another control that was pressed at a point of this one a moment ago, and is no longer there: the gift box that has
-    // been claimed, over the factory behind it.
-    private Button? UncoveredBy(Button control)
+    // What was pressed at a point of this control a moment ago, and is no longer there: the gift box that has been claimed,
+    // over the factory behind it, or the card of a screen that has gone at once.
+    private Node? UncoveredBy(Button control)
     {
         var bounds = control.CanvasBounds;
         foreach (var (point, time, pressed) in recentPresses)
         {
             if (pressed is not null && pressed != control && Clock.RealTime - time < Button.SettleSeconds && bounds.Contains(point)
-                && ControlAt(point) != pressed)
+                && !IsStillAt(pressed, point))
                 return pressed;
         }
 
         return null;
     }
+
+    // A button answers for the control at the point; a card for whatever the point reaches within it.
+    private bool IsStillAt(Node pressed, Vector2 point) =>
+        pressed is Button ? ControlAt(point) == pressed : NodeAt(point)?.IsWithin(pressed) == true;
 
     internal static T? Nearest<T>(Node? node)
         where T : class => node is null ? null : node as T ?? Nearest<T>(node.Parent);

@@ -101,7 +101,7 @@ public class Button : Node
     /// Whether it has appeared so lately, where the finger had just pressed, that a press there would be the same finger's
     /// second tap on what was there before: Collect in place of "Finish now", or the Next of a page that has just turned.
     /// </summary>
-    internal bool IsNewUnder(IEnumerable<(Vector2 Point, double Time, Button? Control)> presses)
+    internal bool IsNewUnder(IEnumerable<(Vector2 Point, double Time, Node? Pressed)> presses)
     {
         if (Clock.RealTime - ShownAt >= SettleSeconds)
             return false;

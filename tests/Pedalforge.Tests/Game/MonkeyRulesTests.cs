@@ -177,6 +177,79 @@ public sealed class MonkeyRulesTests
         Assert.StartsWith("With the tutorial under way up to isTutIntro, the main scene showed no hand that can be seen and no dialog for 15 s", rules.Broken);
     }
 
+    [Fact]
+    public void A_looped_sound_may_start_again_but_not_many_times_a_second()
+    {
+        var (game, rules) = Watched(Saves.AfterTutorial);
+        using var _ = game;
+
+        game.EnterRace(0).WaitForGreen().Tap(game.RaceScene.Hud.PauseButton).Wait(1).Tap(UIController.Instance.Panels.PauseOff).Wait(1);
+        Assert.Null(rules.Broken);
+
+        var hum = game.RaceScene.Player!.boostSound!.Source;
+        for (int i = 0; i < 6; i++)
+            game.Do(hum.Play).Frame().Do(hum.Stop).Frame();
+
+        Assert.StartsWith("The looped sound BoostLoop started 5 times within 1 s", rules.Broken);
+    }
+
+    [Fact]
+    public void A_shown_control_that_changes_nothing_is_dead_and_one_that_pauses_is_not()
+    {
+        var (game, rules) = Watched(Saves.AfterTutorial);
+        using var _ = game;
+        game.EnterRace(0, training: true).WaitForGreen().Wait(1);
+        var hud = game.RaceScene.Hud;
+
+        Assert.Null(DeadControlCheck.Tap(game, hud.PauseButton, point => game.TapAt(point)));
+
+        game.Tap(UIController.Instance.Panels.PauseOff).Wait(1).Do(() => hud.InfoButton.Active = true).Frame();
+        Assert.Equal("changed nothing at all", DeadControlCheck.Tap(game, hud.InfoButton, point => game.TapAt(point)));
+        Assert.Null(rules.Broken);
+    }
+
+    [Fact]
+    public void A_quick_second_tap_that_the_game_keeps_off_a_growing_panel_breaks_no_rule()
+    {
+        var (game, rules) = Watched(Saves.MidGame);
+        using var _ = game;
+        var staff = game.Main.Employees;
+        game.OpenBusinessPage().Wait(0.5f);
+
+        // The game keeps a quick second tap off the panel that the first one opened, and the rule sees nothing wrong.
+        var hire = staff.mechanic_btns[1].CanvasPosition;
+        rules.Taps.Tapped(game, hire, () => game.TapAt(hire));
+        rules.Taps.Tapped(game, hire, () => game.TapAt(hire));
+        Assert.Null(rules.Broken);
+
+    }
+
+    [Fact]
+    public void The_first_backpack_is_pointed_at_as_a_game_starts_from_the_trophies_on()
+    {
+        var (game, rules) = Watched(Saves.Named.With(progress =>
+        {
+            (progress.Tutorials.isTutIntro, progress.Tutorials.isTutRace, progress.Tutorials.isTutRaceStarted, progress.Tutorials.isTutRaceTrophies) = (true, true, true, true);
+            progress.Sponsors.isSlotsOccupied[0] = true;
+        }));
+        using var _ = game;
+
+        game.Wait(6);
+        Assert.True(TutorialHand.Instance.IsOn(game.Main.BackpackSlots.Layout.slots[0]));
+        Assert.Null(rules.Broken);
+    }
+
+    [Fact]
+    public void A_hand_left_on_the_built_race_bike_over_a_deaf_bottom_bar_keeps_the_player_there()
+    {
+        var (game, rules) = Watched(Saves.AfterTutorial);
+        using var _ = game;
+
+        game.Wait(1).Do(() => TutorialHand.Instance.InstantiateTutHand(game.Main.Workshop.raceNewBikeBg_btn, isDarkBg: true)).Wait(11);
+
+        Assert.Equal("The first race bike was built, and a hand stayed on it for 10 s with the bottom bar taking no tap.", rules.Broken);
+    }
+
     private static (Driver Game, WatchedRules Rules) Watched(SavedGame save)
     {
         var (game, rules) = (Driver.Start(save), new WatchedRules());

@@ -64,6 +64,29 @@ public sealed class RewardedVideoTests
         Assert.Equal(ends, Enumerable.Range(0, BeforeRaceStartController.TrackCount).Select(track => game.Runtime.SaveFile.Preferences.GetString(BeforeRaceStartController.TimerEndTimeKey(track), "")));
     }
 
+    // A player tapping at the video as it ends taps at what has gone: the workshop's bike beneath answers once the tapping pauses.
+    [Fact]
+    public void Taps_kept_up_on_a_video_as_it_ends_leave_the_screen_beneath_alone()
+    {
+        using var game = Driver.Start(Saves.AfterTutorial);
+        var bike = game.Main.Workshop.raceNewBikeBg_btn;
+        game.Wait(1).Do(game.Main.FreeHearts.GetFreeHearts).Wait(0.6f);
+        var point = bike.CanvasPosition;
+        Assert.True(game.Runtime.Input.NodeAt(point)!.IsWithin(game.Main.Tree().OfType<VideoSpotLayout>().Single()));
+
+        game.WaitUntil(() =>
+        {
+            game.TapAt(point).Wait(0.12f);
+            return !game.Platform.Adverts.IsShowing;
+        }, timeout: VideoSpot.Length + 2);
+        for (int i = 0; i < 5; i++)
+            game.TapAt(point).Wait(0.12f);
+
+        Assert.False(game.Main.Builder.Layout.Panel.IsActiveInTree);
+        game.Wait(0.5f).Tap(bike).Wait(1);
+        Assert.True(game.Main.Builder.Layout.Panel.IsActiveInTree);
+    }
+
     [Fact]
     public void A_skipped_video_pays_nothing_returns_the_mix_and_leaves_no_reward_for_the_next()
     {

@@ -113,6 +113,34 @@ public sealed class ReviewTests
         Assert.True(game.Main.StoreSlots.SecondsLeft(0) >= ItemStaticValues.GetSalesTime(49, 0) - 1, "the sale's clock begins as the screen goes");
     }
 
+    // Taps on the ride's card, kept up through its end and the sale's start, while the screen goes at once over the business
+    // page: they are all one burst on what has gone, and the factory beneath answers only once the tapping pauses.
+    [Theory]
+    [InlineData(0.08f)]
+    [InlineData(0.15f)]
+    public void Tapping_on_through_the_test_ride_and_the_sale_start_leaves_the_business_page_beneath_alone(float apart)
+    {
+        using var game = Driver.Start(Saves.MidGame);
+        var (reviews, upgrade) = (game.Main.Reviews, game.Main.Factory.upgradeFactory_Panel);
+        game.OpenBusinessPage().Do(() => (StoreUIController.storeId, ReviewsController.LoadCount) = (0, 0)).Do(reviews.StartMiniGame).Wait(0.5f);
+
+        var onTheCard = reviews.MiniGame.progressBarFillImg.CanvasPosition with { Y = -160 };
+        Assert.True(game.Runtime.Input.NodeAt(onTheCard)!.IsWithin(reviews.MiniGame));
+        Assert.True(game.Runtime.Input.ControlAt(onTheCard, reviews.Layout)!.IsWithin(game.Main.Factory.Node), "the factory lies beneath");
+
+        game.WaitUntil(() =>
+        {
+            game.TapAt(onTheCard).Wait(apart);
+            return !reviews.Layout.Active;
+        }, timeout: 20);
+        for (int i = 0; i < 10; i++)
+            game.TapAt(onTheCard).Wait(apart);
+
+        Assert.False(upgrade.IsOpen);
+        game.Wait(0.5f).TapAt(onTheCard).Wait(0.5f);
+        Assert.True(upgrade.IsOpen);
+    }
+
     [Theory]
     [InlineData("to sale", 0.1f)]
     [InlineData("to sale", 0.25f)]

@@ -47,7 +47,7 @@ public sealed class Monkey(int seed, MonkeyStart start, int actions, List<Monkey
     [
         "Stores_CompleteNow", "Stores_Collect", "Staff_FinishNow", "Staff_Claim", "Localization_ClaimReward", "Reward_Continue",
         "Backpack_OpenNow", "Race_OpenNow", "Backpack_Video", "Race_CutTime", "Shop_FreeHearts", "Shop_WatchVideo",
-        "Race_RestartForVideo", "Race_Start", "Home_Race", "Tap_ToContiniue", "Reviews_Next", "Race_LeaveRace",
+        "Race_RestartForVideo", "Race_Start", "Home_Race", "Tap_ToContiniue", "Reviews_Next", "Localization_BackToWorkshop", "Race_LeaveRace",
     ];
 
     // What leaves a race for the main scene.
@@ -155,6 +155,16 @@ public sealed class Monkey(int seed, MonkeyStart start, int actions, List<Monkey
         if (PickControl(game) is not { } button)
             return WaitAWhile(game);
 
+        // Now and then the tap is looked at alone: a control that takes it and changes nothing at all is dead.
+        if (dice.Next(3) == 0)
+        {
+            string alone = Describe(button);
+            if (DeadControlCheck.Tap(game, button, _ => Tap(game, button)) is { } dead)
+                throw new MonkeyFailure($"A tap on {alone} {dead} on {SceneNames.Active}.");
+
+            return $"tap {alone}, and look at what it changed";
+        }
+
         string tapped = Tap(game, button);
         game.Wait(Between(0.05f, 0.6f));
         return $"tap {tapped}";
@@ -221,10 +231,17 @@ public sealed class Monkey(int seed, MonkeyStart start, int actions, List<Monkey
     {
         int taps = dice.Next(2, 6);
         var tapped = new List<string>();
-        for (int i = 0; i < taps && PickControl(game) is { } button; i++)
+        Vector2? spot = null;
+        for (int i = 0; i < taps; i++)
         {
-            tapped.Add(Tap(game, button));
-            game.Wait(Between(0, 0.7f - 2 * Driver.FrameSeconds));
+            if (spot is { } again && dice.Next(2) == 0)
+                tapped.Add(ClickAt(game, again));
+            else if (PickControl(game) is { } button)
+                spot = Click(game, button, tapped);
+            else
+                break;
+
+            game.Wait(Between(Driver.FrameSeconds, 0.7f));
         }
 
         Tally.Bursts++;
@@ -239,16 +256,15 @@ public sealed class Monkey(int seed, MonkeyStart start, int actions, List<Monkey
             return WaitAWhile(game);
 
         int presses = dice.Next(2, 5);
-        int spareFrames = (int)(0.3f / Driver.FrameSeconds) - 2 * presses;
-        var point = button.CanvasPosition;
-        string tapped = Tap(game, button);
+        int spareFrames = (int)(0.3f / Driver.FrameSeconds) - presses;
+        string tapped = Click(game, button, out var point);
         for (int i = 1; i < presses; i++)
         {
-            game.Wait(dice.Next(spareFrames / (presses - 1) + 1) * Driver.FrameSeconds);
-            TapAt(game, point);
+            game.Wait((dice.Next(spareFrames / (presses - 1)) + 1) * Driver.FrameSeconds);
+            ClickAt(game, point);
         }
 
-        Tally.Taps += presses - 1;
+        game.Frame();
         Tally.Repeats++;
         game.Wait(Between(0.3f, 0.6f));
         return $"tap {tapped} {presses} times within 0.3 s";
@@ -491,10 +507,17 @@ public sealed class Monkey(int seed, MonkeyStart start, int actions, List<Monkey
     private string Burst(Driver game)
     {
         var tapped = new List<string>();
-        for (int i = dice.Next(1, 4); i > 0 && PickControl(game) is { } button; i--)
+        Vector2? spot = null;
+        for (int i = dice.Next(1, 4); i > 0; i--)
         {
-            tapped.Add(Tap(game, button));
-            game.Wait(dice.Next(0, 6) * Driver.FrameSeconds);
+            if (spot is { } again && dice.Next(2) == 0)
+                tapped.Add(ClickAt(game, again));
+            else if (PickControl(game) is { } button)
+                spot = Click(game, button, tapped);
+            else
+                break;
+
+            game.Wait(dice.Next(1, 6) * Driver.FrameSeconds);
         }
 
         game.Wait(Between(0.2f, 0.6f));
@@ -802,9 +825,49 @@ public sealed class Monkey(int seed, MonkeyStart start, int actions, List<Monkey
         return tapped;
     }
 
+    // A click as the window gives a quick hand one: its press and release come between the same two frames.
+    private string Click(Driver game, Button button, out Vector2 spot)
+    {
+        string tapped = Describe(button);
+        if (IsLabelled(button, "Settings_NewGame"))
+            leaveNewGameAt ??= Tally.Actions + dice.Next(20, 150);
+
+        spot = button.CanvasPosition;
+        ClickAt(game, spot);
+        return tapped;
+    }
+
+    // Clicks a control, adds it to what was tapped, and gives back the spot.
+    private Vector2 Click(Driver game, Button button, List<string> tapped)
+    {
+        tapped.Add(Click(game, button, out var spot));
+        return spot;
+    }
+
+    // The same finger on a spot it has just pressed, on whatever has come up there by now.
+    private string ClickAt(Driver game, Vector2 point)
+    {
+        string reached = game.Runtime.Input.ControlAt(point) is { } control ? Describe(control) : $"nothing at {point.X:0}, {point.Y:0}";
+        CheckFallThrough(game, point);
+        rules.Taps.Tapped(game, point, () =>
+        {
+            game.Runtime.Input.PointerDown(Input.Mouse, point);
+            game.Runtime.Input.PointerUp(Input.Mouse, point);
+        });
+        Tally.Taps++;
+        return reached;
+    }
+
+    private Driver TapAt(Driver game, Vector2 point)
+    {
+        CheckFallThrough(game, point);
+        rules.Taps.Tapped(game, point, () => game.TapAt(point));
+        return game;
+    }
+
     // A panel that is closing takes every tap until it has gone: none falls through to a control beneath it. What is drawn
     // above the panel (the company's header, the wallet) is not beneath it.
-    private Driver TapAt(Driver game, Vector2 point)
+    private void CheckFallThrough(Driver game, Vector2 point)
     {
         if (game.Runtime.Input.ControlAt(point) is { CanBePressed: true } reached && FallsThrough(game, reached) is { } closing)
         {
@@ -814,8 +877,6 @@ public sealed class Monkey(int seed, MonkeyStart start, int actions, List<Monkey
 
             Tally.Ignored++;
         }
-
-        return game.TapAt(point);
     }
 
     // A control to tap at random; "New game" only seldom, since it wipes what the start was chosen for.

@@ -82,6 +82,10 @@ public sealed record MonkeyStart(string Name, Action<string> WriteTo, string? Ou
     {
         foreach (string flag in TutorialChain.Take(lastDone + 1))
             typeof(TutorialsRecord).GetField(flag)!.SetValue(progress.Tutorials, true);
+
+        // The first race has left its backpack in the first slot, where it waits to be activated.
+        if (progress.Tutorials is { isTutRaceTrophies: true, isTutBackpackActivated: false })
+            progress.Sponsors.isSlotsOccupied[0] = true;
     });
 
     private static SavedGame LateWithSales => WithSales(Saves.Late.WithTrophies(3100));

@@ -4,11 +4,15 @@ namespace Pedalforge.Workbench.Monkey;
 public sealed class WatchedRules
 {
     // What listens to the videos by adding to their handlers comes after what sets them.
-    private readonly WatchedRule[] rules =
-    [
-        new RaceCountRule(), new TrackRacesRule(), new SaleFinishRule(), new BoostKeysRule(), new TutorialGuidanceRule(), new RaceHoldRule(), new PaymentRule(),
-        new ReviewMultiplierRule(), new ShareBonusRule(), new BuildKeysRule(), new HeartsRestartRule(), new RaceTabTickRule()];
+    private readonly WatchedRule[] rules;
     private Runtime? watched;
+
+    public WatchedRules() =>
+        rules = [new RaceCountRule(), new TrackRacesRule(), new SaleFinishRule(), new BoostKeysRule(), new TutorialGuidanceRule(), new RaceHoldRule(), new PaymentRule(), Taps, new LoopedSoundRule(), new TutorialChainRule(),
+            new ReviewMultiplierRule(), new ShareBonusRule(), new BuildKeysRule(), new HeartsRestartRule(), new RaceTabTickRule()];
+
+    /// <summary>The rule that the monkey's own taps go through, to see what each press took.</summary>
+    public QuickTapRule Taps { get; } = new();
 
     public string? Broken => rules.Select(rule => rule.Broken).FirstOrDefault(broken => broken is not null);
 
