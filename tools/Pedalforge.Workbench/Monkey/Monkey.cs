@@ -47,8 +47,11 @@ public sealed class Monkey(int seed, MonkeyStart start, int actions, List<Monkey
     [
         "Stores_CompleteNow", "Stores_Collect", "Staff_FinishNow", "Staff_Claim", "Localization_ClaimReward", "Reward_Continue",
         "Backpack_OpenNow", "Race_OpenNow", "Backpack_Video", "Race_CutTime", "Shop_FreeHearts", "Shop_WatchVideo",
-        "Race_RestartForVideo", "Race_Start", "Home_Race", "Tap_ToContiniue", "Reviews_Next", "Localization_BackToWorkshop",
+        "Race_RestartForVideo", "Race_Start", "Home_Race", "Tap_ToContiniue", "Reviews_Next", "Localization_BackToWorkshop", "Race_LeaveRace",
     ];
+
+    // What leaves a race for the main scene.
+    private static readonly string[] LeavesRace = ["Reward_Continue", "Race_LeaveRace"];
 
     private readonly Random dice = new(seed);
     private readonly Queue<string> last = new();
@@ -125,7 +128,8 @@ public sealed class Monkey(int seed, MonkeyStart start, int actions, List<Monkey
         int roll = dice.Next(100);
         return roll switch
         {
-            < 28 => TapSomething(game),
+            < 25 => TapSomething(game),
+            < 28 => FollowTheHand(game),
             < 31 => TapAnywhere(game),
             < 37 => QuickHand(game),
             < 40 => TapAgainAndAgain(game),
@@ -166,6 +170,18 @@ public sealed class Monkey(int seed, MonkeyStart start, int actions, List<Monkey
         return $"tap {tapped}";
     }
 
+    // The control that the tutorial's hand points at, as a newcomer taps it: the first run's long ways (a store's first build,
+    // its presentation, reviews and sale) are played to their end, and their rare moments with them.
+    private string FollowTheHand(Driver game)
+    {
+        if (TutorialHand.InstanceOrNull?.Hands.FirstOrDefault(hand => hand.IsShowing)?.Anchor is not Button { } pointed || !game.CanTap(pointed))
+            return TapSomething(game);
+
+        string tapped = Tap(game, pointed);
+        game.Wait(Between(0.1f, 0.8f));
+        return $"tap {tapped}, where the hand points";
+    }
+
     // A control whose caption pays, finishes, opens or cuts something, if one is on screen.
     private string TapSought(Driver game)
     {
@@ -173,13 +189,41 @@ public sealed class Monkey(int seed, MonkeyStart start, int actions, List<Monkey
         if (Pick(Tappable(game).Where(button => button.Tree().OfType<Label>().Any(label => sought.Contains(label.Text))).ToList()) is not { } button)
             return TapSomething(game);
 
-        // What such a tap sets going, a quick hand often overtakes at once.
+        // What such a tap sets going, a quick hand often overtakes at once: the next choice on the same screen, a store
+        // tapped as the reviews end, or a sale saved as running, once a race has been left for the main scene.
+        bool isInRace = game.Runtime.Scenes.Active is RaceScene;
         string tapped = Tap(game, button);
+        if (isInRace && IsSaleSaved() && LeavesRace.Any(phrase => IsLabelled(button, phrase)) && dice.Next(2) == 0
+            && WaitFor(game, () => game.Runtime.Scenes.Active is MainScene, 8))
+        {
+            return $"tap {tapped}, sought out, and back on the main scene {FinishASale(game)}";
+        }
+
+        if (dice.Next(2) == 0 && Overtaking(game, button) is { } overtaking)
+        {
+            game.Wait(Between(0.02f, 0.7f));
+            if (game.CanTap(overtaking))
+                return $"tap {tapped}, sought out, and at once {Tap(game, overtaking)}";
+        }
+
         if (dice.Next(3) == 0)
             return $"tap {tapped}, sought out, and at once {Burst(game)}";
 
         game.Wait(Between(0.05f, 1.5f));
         return $"tap {tapped}, sought out";
+    }
+
+    // What a quick hand goes for after a sought control: a store tile or "New bike" once the reviews' last card sends the bike
+    // to sale, the hearts once a video was asked for a restart.
+    private Button? Overtaking(Driver game, Button tapped)
+    {
+        if (game.Runtime.Scenes.Active is MainScene main && tapped == main.Reviews.Layout.next_btn)
+            return Pick([.. main.Stores.stores_btn, main.Stores.Fronts.newBike_btn]);
+
+        if (IsLabelled(tapped, "Race_RestartForVideo"))
+            return game.Runtime.Scenes.Root.Tree().OfType<Game.Race.Scene.Views.RacePanelsLayout>().FirstOrDefault()?.RestartHearts;
+
+        return null;
     }
 
     // Two to five taps, each on whatever can be tapped by then, 0.02 to 0.7 s apart.
@@ -300,38 +344,75 @@ public sealed class Monkey(int seed, MonkeyStart start, int actions, List<Monkey
 
         // Back from a race, the store timers are restored a moment later: a quick hand goes straight for a sale.
         return game.Runtime.Scenes.Active is MainScene && scene is RaceScene && dice.Next(2) == 0
-            ? $"tap {tapped}, and at {moment}, {RunAnErrand(game)}"
+            ? $"tap {tapped}, and at {moment}, {FinishASale(game)}"
             : $"tap {tapped}, and at {moment}, {Burst(game)}";
     }
 
-    // A quick hand on a way that random taps seldom take to its end: a sale finished for hearts, a claim on the trophy road.
-    private string RunAnErrand(Driver game)
+    // A quick hand on a way that random taps seldom take to its end: a sale finished for hearts, a claim on the trophy road, a
+    // new store bike put together in haste and taken to its reviews or its share.
+    private string RunAnErrand(Driver game) => dice.Next(3) switch
+    {
+        0 => FinishASale(game),
+        1 => ClaimOnTheRoad(game),
+        _ => LaunchABike(game),
+    };
+
+    // A new store bike, then either its reviews skipped and the bike sent to sale with another store tapped
+    // at once, or its picture taken and shared and the way back to the builder taken.
+    private string LaunchABike(Driver game)
     {
         if (game.Runtime.Scenes.Active is not MainScene main)
             return TapSomething(game);
 
-        Func<Button?>[] steps = dice.Next(2) == 0
-            ?
-            [
-                () => main.Home.Layout.business_btn,
-                () => StoresData.InstanceOrNull is { } stores
-                    ? Enumerable.Range(0, Math.Min(stores.storeSlotTimerIsRunning.Length, main.Stores.stores_btn.Count))
-                        .Where(store => stores.storeSlotTimerIsRunning[store] && !stores.isStoreReadyToCollect[store]).Select(store => main.Stores.stores_btn[store]).FirstOrDefault()
-                    : null,
-                () => Labelled(game, "Stores_CompleteNow"),
-            ]
-            :
-            [
-                () => main.Workshop.trophiesBtn,
-                () => Tappable(game).FirstOrDefault(button => IsWithin<Game.Race.TrophyRoadLayout>(button) && button.Tree().OfType<Label>().Any()),
-            ];
+        // A store's build goes straight on to the bike's presentation.
+        var (share, reviews) = (main.Share.Layout, main.Reviews.Layout);
+        Func<Button?>[] build = [() => main.Home.Layout.business_btn, () => main.Stores.newBike_btn];
+        Func<Button?>[] then = dice.Next(2) == 0
+            ? [() => share.reviews_btn, () => reviews.fastReview_btn, () => reviews.next_btn, () => Pick([.. main.Stores.stores_btn, main.Stores.newBike_btn])]
+            : [() => share.takePicture_btn, () => share.sharePicture_btn, () => share.shareBack_btn];
+        return Errand(game, [.. build, .. then], longestPause: 0.3f, framesToComeUp: 90);
+    }
 
+    // Straight to a store saved as selling and its "Finish now": in the second after a scene comes up, before the countdowns
+    // are restored, the price and the state come from what was saved alone.
+    private string FinishASale(Driver game)
+    {
+        if (game.Runtime.Scenes.Active is not MainScene main)
+            return TapSomething(game);
+
+        return Errand(game,
+        [
+            () => main.Home.Layout.business_btn,
+            () => StoresData.InstanceOrNull is { } stores
+                ? Pick(Enumerable.Range(0, Math.Min(stores.storeSlotTimerIsRunning.Length, main.Stores.stores_btn.Count))
+                    .Where(store => stores.storeSlotTimerIsRunning[store] && !stores.isStoreReadyToCollect[store]).Select(store => main.Stores.stores_btn[store]).ToList())
+                : null,
+            () => Labelled(game, "Stores_CompleteNow"),
+        ], longestPause: 0.15f);
+    }
+
+    private string ClaimOnTheRoad(Driver game)
+    {
+        if (game.Runtime.Scenes.Active is not MainScene main)
+            return TapSomething(game);
+
+        return Errand(game,
+        [
+            () => main.Workshop.trophiesBtn,
+            () => Tappable(game).FirstOrDefault(button => IsWithin<Game.Race.TrophyRoadLayout>(button) && button.Tree().OfType<Label>().Any()),
+        ]);
+    }
+
+    private static bool IsSaleSaved() => StoresData.InstanceOrNull is { } stores && stores.storeSlotTimerIsRunning.Where((running, store) => running && !stores.isStoreReadyToCollect[store]).Any();
+
+    private string Errand(Driver game, Func<Button?>[] steps, float longestPause = 0.4f, int framesToComeUp = 24)
+    {
         var tapped = new List<string>();
         foreach (var step in steps)
         {
             // Each control is given a few frames to come up.
             var next = step();
-            for (int frames = 0; frames < 24 && (next is null || !game.CanTap(next)); frames++)
+            for (int frames = 0; frames < framesToComeUp && (next is null || !game.CanTap(next)); frames++)
             {
                 game.Frame();
                 next = step();
@@ -341,7 +422,7 @@ public sealed class Monkey(int seed, MonkeyStart start, int actions, List<Monkey
                 break;
 
             tapped.Add(Tap(game, next));
-            game.Wait(Between(0.05f, 0.4f));
+            game.Wait(Between(0.02f, longestPause));
         }
 
         Tally.Errands++;
@@ -501,12 +582,14 @@ public sealed class Monkey(int seed, MonkeyStart start, int actions, List<Monkey
     private string GoHome(Driver game)
     {
         var taps = new List<string>();
+        bool isFromRace = game.Runtime.Scenes.Active is RaceScene;
         for (float waited = 0; waited < SecondsToHome; waited += 0.5f)
         {
             if (IsHome(game))
             {
                 Tally.WaysHome++;
-                return $"go home by {(taps.Count == 0 ? "staying" : string.Join(", ", taps.TakeLast(6)))} in {waited:0.0} s";
+                string way = $"go home by {(taps.Count == 0 ? "staying" : string.Join(", ", taps.TakeLast(6)))} in {waited:0.0} s";
+                return isFromRace && IsSaleSaved() && dice.Next(2) == 0 ? $"{way}, and there {FinishASale(game)}" : way;
             }
 
             // Where none of these is offered, any control is a step on the way, as a player would try.
@@ -653,15 +736,21 @@ public sealed class Monkey(int seed, MonkeyStart start, int actions, List<Monkey
         return $"capture the save ({save.Name})";
     }
 
-    // Closes the game and starts it on another save: one of the spread, or one captured in play.
+    // Closes the game and starts it on another save: one of the spread, one captured in play, or now and then one edited by
+    // hand to hold a number outside its table, which the game sets aside or reads as its default.
     private string PlayFromAnotherSave(Driver game)
     {
-        var next = captured.Count > 0 && dice.Next(2) == 0 ? captured[dice.Next(captured.Count)] : MonkeyStart.Spread[dice.Next(1, MonkeyStart.Spread.Count)];
+        var next = dice.Next(8) == 0 ? MonkeyStart.Edited[dice.Next(MonkeyStart.Edited.Count)]
+            : captured.Count > 0 && dice.Next(2) == 0 ? captured[dice.Next(captured.Count)] : MonkeyStart.Spread[dice.Next(1, MonkeyStart.Spread.Count)];
         game.Runtime.Dispose();
         File.Delete(Path.Combine(game.Folder, MonkeyStart.SaveName));
+        File.Delete(Path.Combine(game.Folder, MonkeyStart.SaveName + ".bak"));
         next.WriteTo(game.Folder);
         game.Launch().WaitForCurtain();
         Tally.SavesPlayed++;
+        if (next.OutOfRange is { } misfit && game.Runtime.SaveFile.Origin == SaveOrigin.Loaded)
+            throw new MonkeyFailure($"A save edited to {misfit}, outside its table, was played as it stood.");
+
         return $"close the game and play from {next.Name}";
     }
 
@@ -671,8 +760,9 @@ public sealed class Monkey(int seed, MonkeyStart start, int actions, List<Monkey
         var booked = Wallet.InstanceOrNull is { } wallet ? Enum.GetValues<CurrencyType>().ToDictionary(type => type, wallet.Settled) : [];
         var closedFor = TimeSpan.FromMinutes(dice.Next(0, 600));
 
-        // A new game writes nothing until it has something to keep.
-        var expected = File.Exists(Path.Combine(game.Folder, MonkeyStart.SaveName)) ? SaveOrigin.Loaded : SaveOrigin.NewGame;
+        // A new game writes nothing until it has something to keep; a save set aside leaves its backup, if any, to be restored.
+        string path = Path.Combine(game.Folder, MonkeyStart.SaveName);
+        var expected = File.Exists(path) ? SaveOrigin.Loaded : File.Exists(path + ".bak") ? SaveOrigin.RestoredFromBackup : SaveOrigin.NewGame;
         rules.Killing(game);
         game.KillAndRestart(closedFor);
         Tally.Restarts++;
@@ -688,7 +778,10 @@ public sealed class Monkey(int seed, MonkeyStart start, int actions, List<Monkey
                 throw new MonkeyFailure($"A kill changed {type} from the {amount} that was booked to {now}.");
         }
 
-        // Now and then the first frames after the curtain get a tap at once.
+        // Now and then the first frames after the curtain get a tap at once; a sale saved as running, a quick hand for it.
+        if (IsSaleSaved() && dice.Next(3) == 0)
+            return $"kill, start again {closedFor.TotalMinutes:0} minutes later, and at once {FinishASale(game)}";
+
         return dice.Next(4) == 0 ? $"kill, start again {closedFor.TotalMinutes:0} minutes later, and at once {Burst(game)}" : $"kill, and start again {closedFor.TotalMinutes:0} minutes later";
     }
 

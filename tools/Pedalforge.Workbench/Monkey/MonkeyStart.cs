@@ -4,7 +4,7 @@ using Pedalforge.Game.Race;
 namespace Pedalforge.Workbench.Monkey;
 
 /// <summary>A saved game to play from: one described as changes to a new game, one captured in play, or none at all.</summary>
-public sealed record MonkeyStart(string Name, Action<string> WriteTo)
+public sealed record MonkeyStart(string Name, Action<string> WriteTo, string? OutOfRange = null)
 {
     public const string SaveName = "save.json";
 
@@ -33,7 +33,39 @@ public sealed record MonkeyStart(string Name, Action<string> WriteTo)
         .. Enumerable.Range(0, 20).Where(tier => tier % 3 == 0 || tier == 19).Select(tier => From($"a late game with tier {tier} backpacks", LateWithBackpacks(tier))),
     ];
 
+    /// <summary>
+    /// Saves edited by hand, each with one number outside what play makes: a progress so edited is set aside, never played as
+    /// it stands; a stored pick of the builder so edited falls back to its default where it is read.
+    /// </summary>
+    public static IReadOnlyList<MonkeyStart> Edited { get; } =
+    [
+        Misfit("coins of -500", progress => progress.Currency.coins = -500),
+        Misfit("-5 hearts", progress => progress.Currency.hearts = -5),
+        Misfit("a company level of -1", progress => progress.Company.companyLevel = -1),
+        Misfit("-20 trophies", progress => progress.RaceBike.trophiesCurrent = -20),
+        Misfit("backpacks of tier 25", progress => progress.Sponsors.backpackHighestUnlockedIndex = 25),
+        Misfit("a review multiplier of 7", progress => progress.Store.storeSlotReviewMultipliers[1] = 7),
+        Misfit("a marketing bonus of -1", progress => progress.Store.storeSlotMarketingMultipliers[0] = -1),
+        Misfit("40 matched parts", progress => progress.Bike.matchedItemsAmount[0] = 40),
+        From("the middle of a game with a font pick of 99", Saves.MidGame.WithPreferences(preferences =>
+        {
+            for (int slot = 0; slot <= 4; slot++)
+                preferences.SetInt($"Store_Font_AvatarIndex_{slot}", 99);
+        })),
+        From("the middle of a game with builder keys of two billion", Saves.MidGame.WithPreferences(preferences =>
+        {
+            for (int i = 0; i < 13; i++)
+            {
+                preferences.SetInt($"StorePower{i}", 2_000_000_000);
+                preferences.SetInt($"ItemMatch{i}", -3);
+            }
+        })),
+    ];
+
     public static MonkeyStart From(string name, SavedGame save) => new(name, save.WriteTo);
+
+    private static MonkeyStart Misfit(string what, Action<GameProgress> edit) =>
+        new($"the middle of a game edited to {what}", Saves.MidGame.With(edit).WriteTo, what);
 
     /// <summary>The save that a game has written so far, to be played again from another seed.</summary>
     public static MonkeyStart? Capture(string folder, string name)
@@ -56,8 +88,10 @@ public sealed record MonkeyStart(string Name, Action<string> WriteTo)
             progress.Sponsors.isSlotsOccupied[0] = true;
     });
 
-    // Two sales two and five hours from their end, so that their timers and prices get played.
-    private static SavedGame LateWithSales => Saves.Late.WithTrophies(3100).With(progress =>
+    private static SavedGame LateWithSales => WithSales(Saves.Late.WithTrophies(3100));
+
+    // Two sales two and five hours from their end, so that their timers and prices get played, also around a race.
+    private static SavedGame WithSales(SavedGame save) => save.With(progress =>
     {
         var (store, bike) = (progress.Store, progress.Bike);
         foreach (var (slot, hours) in (ReadOnlySpan<(int, int)>)[(0, 2), (1, 5)])
@@ -78,8 +112,8 @@ public sealed record MonkeyStart(string Name, Action<string> WriteTo)
         staff.ManagerSlotTaskReady[0, 2] = 2;
     });
 
-    // Every track open; the first three have run out of races and rest, one about to end.
-    private static SavedGame LateWithTracksResting => Saves.Late.WithTrophies(3100).WithPreferences(preferences =>
+    // Every track open; the first three have run out of races and rest, one about to end; sales run.
+    private static SavedGame LateWithTracksResting => WithSales(Saves.Late.WithTrophies(3100)).WithPreferences(preferences =>
     {
         foreach (var (track, minutes) in (ReadOnlySpan<(int, int)>)[(0, 1), (1, 40), (2, 300)])
         {
@@ -92,8 +126,8 @@ public sealed record MonkeyStart(string Name, Action<string> WriteTo)
         preferences.SetInt(BeforeRaceStartController.LeftRacesKey(5), 1);
     });
 
-    // Backpacks of one tier: one ready, one unlocking a minute from its end, one unlocking for hours, one waiting.
-    private static SavedGame LateWithBackpacks(int tier) => Saves.Late.With(progress =>
+    // Backpacks of one tier: one ready, one unlocking a minute from its end, one unlocking for hours, one waiting; sales run.
+    private static SavedGame LateWithBackpacks(int tier) => WithSales(Saves.Late).With(progress =>
     {
         var sponsors = progress.Sponsors;
         sponsors.backpackHighestUnlockedIndex = tier;

@@ -3,12 +3,13 @@ using Pedalforge.Game.Stores;
 namespace Pedalforge.Workbench.Monkey;
 
 /// <summary>
-/// A sale finished before its time is paid for by the time it really had left: the hearts spent in the frame it ends are at
-/// least the price of the whole minutes from then to the end time that the store saved.
+/// A sale finished for hearts costs the price of the whole minutes it had left when it was finished, counted from the end
+/// time that the store saved; a sale whose end had already passed is collected, and nothing is paid to finish it. The hearts
+/// are those spent in the frame the sale ends.
 /// </summary>
 public sealed class SaleFinishRule : WatchedRule
 {
-    // A frame or two of the countdown's own rounding.
+    // A frame or two of the countdown's own rounding, either way of the saved end.
     private const double SlackSeconds = 2;
 
     private bool[] selling = [];
@@ -31,22 +32,36 @@ public sealed class SaleFinishRule : WatchedRule
             (watched, selling) = (stores, []);
 
         float nowHearts = wallet.Settled(CurrencyType.Hearts);
+        float spent = hearts - nowHearts;
         for (int store = 0; store < selling.Length && store < stores.isStoreReadyToCollect.Length; store++)
         {
-            if (!selling[store] || !stores.isStoreReadyToCollect[store])
-                continue;
-
-            double secondsLeft = (ends[store] - game.WallClock.Now).TotalSeconds - SlackSeconds;
-            if (secondsLeft <= 0)
-                continue;
-
-            int price = CurrencyStaticValues.GetHeartsToTime((int)secondsLeft / 60);
-            if (hearts - nowHearts < price)
-                Break($"Store {store}'s sale was finished {secondsLeft / 60:0} minutes before its end for {hearts - nowHearts} hearts; that time costs {price}.");
+            if (selling[store] && stores.isStoreReadyToCollect[store])
+                CheckFinish(store, (ends[store] - game.WallClock.Now).TotalSeconds, spent);
         }
 
         selling = [.. stores.storeSlotTimerIsRunning.Select((running, store) => running && !stores.isStoreReadyToCollect[store])];
         ends = [.. stores.StoreSlotTimerEndTime];
         hearts = nowHearts;
     }
+
+    private void CheckFinish(int store, double secondsLeft, float spent)
+    {
+        if (secondsLeft < -SlackSeconds)
+        {
+            if (spent > 0)
+                Break($"Store {store}'s sale had ended {-secondsLeft / 60:0.0} minutes before, yet {spent} hearts were paid to finish it.");
+
+            return;
+        }
+
+        // Around the end itself the sale may end by its timer or by a press priced at a heart.
+        if (secondsLeft <= SlackSeconds)
+            return;
+
+        int least = Price(secondsLeft - SlackSeconds), most = Price(secondsLeft + SlackSeconds);
+        if (spent < least || spent > most)
+            Break($"Store {store}'s sale was finished {secondsLeft / 60:0} minutes before its end for {spent} hearts; that time costs {(least == most ? $"{least}" : $"{least} to {most}")}.");
+    }
+
+    private static int Price(double secondsLeft) => CurrencyStaticValues.GetHeartsToTime((int)Math.Max(0, secondsLeft) / 60);
 }

@@ -3,11 +3,13 @@ namespace Pedalforge.Workbench.Monkey;
 /// <summary>The rules of play that the monkey watches after every frame of a game.</summary>
 public sealed class WatchedRules
 {
+    // What listens to the videos by adding to their handlers comes after what sets them.
     private readonly WatchedRule[] rules;
     private Runtime? watched;
 
     public WatchedRules() =>
-        rules = [new RaceCountRule(), new TrackRacesRule(), new SaleFinishRule(), new BoostKeysRule(), new TutorialGuidanceRule(), new RaceHoldRule(), new PaymentRule(), Taps, new LoopedSoundRule(), new TutorialChainRule()];
+        rules = [new RaceCountRule(), new TrackRacesRule(), new SaleFinishRule(), new BoostKeysRule(), new TutorialGuidanceRule(), new RaceHoldRule(), new PaymentRule(), Taps, new LoopedSoundRule(), new TutorialChainRule(),
+            new ReviewMultiplierRule(), new ShareBonusRule(), new BuildKeysRule(), new HeartsRestartRule(), new RaceTabTickRule()];
 
     /// <summary>The rule that the monkey's own taps go through, to see what each press took.</summary>
     public QuickTapRule Taps { get; } = new();
