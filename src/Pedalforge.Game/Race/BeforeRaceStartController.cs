@@ -186,7 +186,12 @@ public sealed class BeforeRaceStartController(MainScene main, RaceStartLayout la
         Saved.Preferences.SetInt(LeftRacesKey(trackIndex), MaxTrackRaces);
         SpeedUpPanelOff();
         SoundManager.PlaySound(Sound.PinOn);
-        ItemStaticRaceValues.RaceTrackIndex = HighestUnlockedTrackIndex();
+
+        // Once a race has been launched the selection is the race's own: the race scene reads its track only as it comes
+        // up, after the loading screen, and would otherwise ride the highest track while spending a race of the one chosen.
+        if (!Runtime.Current.Scenes.IsLeaving(Node))
+            ItemStaticRaceValues.RaceTrackIndex = HighestUnlockedTrackIndex();
+
         CheckTracksState();
     }
 
