@@ -27,9 +27,11 @@ public sealed class BeforeRaceStartController(MainScene main, RaceStartLayout la
     private List<int> _tracksList = [];
     private int _highestTrackIndex;
     private int _heartPrice;
-    private int _currentSpeedUpTimeTrackIndex;
 
     public List<CooldownTimer> trackTimers { get; } = [];
+
+    /// <summary>The track whose rest the last video asked for is to cut.</summary>
+    public int _currentSpeedUpTimeTrackIndex { get; private set; }
 
     public RaceStartLayout Layout => layout;
 
