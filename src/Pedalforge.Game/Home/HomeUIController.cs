@@ -216,6 +216,11 @@ public sealed class HomeUIController(MainScene main) : GameComponent
     {
         ShowFactoryOrOffer();
         ShowPageButton(_scrollSnap.CurrentPage);
+
+        // The business page holds the bottom bar for the first store's step; once that step counts as done, nothing else
+        // would give it back before the page is left, and the way off the page is on that bar.
+        if (Tutorials.isTutStoreOn && Tutorials.isBusinessPurchased && _scrollSnap.CurrentPage == BusinessPage)
+            SetBottomLineInteractable(true);
     }
 
     protected override void Start()

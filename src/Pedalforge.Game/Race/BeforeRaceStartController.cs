@@ -27,9 +27,11 @@ public sealed class BeforeRaceStartController(MainScene main, RaceStartLayout la
     private List<int> _tracksList = [];
     private int _highestTrackIndex;
     private int _heartPrice;
-    private int _currentSpeedUpTimeTrackIndex;
 
     public List<CooldownTimer> trackTimers { get; } = [];
+
+    /// <summary>The track whose rest the last video asked for is to cut.</summary>
+    public int _currentSpeedUpTimeTrackIndex { get; private set; }
 
     public RaceStartLayout Layout => layout;
 
@@ -186,7 +188,12 @@ public sealed class BeforeRaceStartController(MainScene main, RaceStartLayout la
         Saved.Preferences.SetInt(LeftRacesKey(trackIndex), MaxTrackRaces);
         SpeedUpPanelOff();
         SoundManager.PlaySound(Sound.PinOn);
-        ItemStaticRaceValues.RaceTrackIndex = HighestUnlockedTrackIndex();
+
+        // Once a race has been launched the selection is the race's own: the race scene reads its track only as it comes
+        // up, after the loading screen, and would otherwise ride the highest track while spending a race of the one chosen.
+        if (!Runtime.Current.Scenes.IsLeaving(Node))
+            ItemStaticRaceValues.RaceTrackIndex = HighestUnlockedTrackIndex();
+
         CheckTracksState();
     }
 

@@ -79,7 +79,7 @@ public sealed class SettingController(MainScene main) : GameSingleton<SettingCon
         var display = Runtime.Current.Platform.Display;
         (display.VSync, display.TargetFrameRate) = (false, 60);
         Node.Attach(new LanguageButtonsOnOff(Layout.Language));
-        Layout.Switch.Attach(new SwichToggle(Layout.Switch));
+        Layout.Switch.Attach(new SwichToggle(Layout.Switch, main.Home.FollowTutorialFlags));
     }
 
     protected override void Start()

@@ -1,7 +1,7 @@
 namespace Pedalforge.Game.Settings;
 
 /// <summary>The switch that counts the tutorial's steps as done, or lets them run again.</summary>
-public sealed class SwichToggle(SwitchLayout toggle) : Component
+public sealed class SwichToggle(SwitchLayout toggle, Action followFlags) : Component
 {
     private Vector2 handlePosition;
     private Colour backgroundDefaultColor;
@@ -25,6 +25,7 @@ public sealed class SwichToggle(SwitchLayout toggle) : Component
         tutorials.isTutOpenBikePartsShop = tutorials.isTutUnlockBikeItem = tutorials.isTutShopCollectCoins = on;
         tutorials.isTutRace = tutorials.isTutRaceTrophies = tutorials.isTutRaceMechanic = tutorials.isTutRaceStarted = on;
         AllServices.Container.Single<ISaveLoadService>().SaveProgress();
+        followFlags();
     }
 
     protected override void Awake()

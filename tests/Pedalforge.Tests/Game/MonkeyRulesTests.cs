@@ -1,10 +1,12 @@
 using Pedalforge.Engine.Inputs;
 using Pedalforge.Engine.Storage;
 using Pedalforge.Engine.Time;
+using Pedalforge.Game.Ads;
 using Pedalforge.Game.Bike;
 using Pedalforge.Game.Race;
 using Pedalforge.Game.Race.Scene;
 using Pedalforge.Game.Scenes;
+using Pedalforge.Game.Services;
 using Pedalforge.Game.Stores;
 using Pedalforge.Tests.Stores;
 using Pedalforge.Workbench.Monkey;
@@ -140,6 +142,24 @@ public sealed class MonkeyRulesTests
         // An empty slot's time cut short cuts nothing.
         game.Do(() => game.Main.BackpackSlots.CallAdsForSpeedUpTime(0)).WaitUntil(() => game.Platform.Adverts.IsShowing, timeout: 5).Wait(9);
         Assert.Equal("A video watched to the end for a backpack's time paid nothing in the 0.1 s after it ended (MainScene is on).", rules.Broken);
+    }
+
+    [Fact]
+    public void A_rest_that_ends_on_its_own_during_its_video_leaves_nothing_to_pay()
+    {
+        var (game, rules) = Watched(Saves.AfterTutorial.WithTrophies(4100).WithPreferences(preferences => preferences.SetInt(BeforeRaceStartController.LeftRacesKey(1), 0)));
+        using var _ = game;
+        var trek = game.Main.Trek;
+
+        // Track 1's rest has four seconds left as its video begins.
+        game.Wait(1).Tap(trek.startRace_btn).Wait(0.6f).JumpClock(TimeSpan.FromSeconds(2100 - 4)).Tap(trek.StartPanel.tracks[1].TileButton).Wait(0.6f)
+            .Tap(trek.StartPanel.speedUpPanel.cutTimeBtn).Wait(1).Wait(VideoSpot.Length).Wait(0.6f);
+        Assert.Equal(3, Saved.Preferences.GetInt(BeforeRaceStartController.LeftRacesKey(1)));
+        Assert.Null(rules.Broken);
+
+        // A track that was not resting at all has nothing to cut either, and that video paid for nothing.
+        game.Do(() => trek.BeforeRaceStart.CallAdsForTrackSpeedUpTime(2)).WaitUntil(() => game.Platform.Adverts.IsShowing, timeout: 5).Wait(9);
+        Assert.Equal("A video watched to the end for a track's rest paid nothing in the 0.1 s after it ended (MainScene is on).", rules.Broken);
     }
 
     [Fact]

@@ -2,6 +2,7 @@ using Pedalforge.Engine.Widgets;
 using Pedalforge.Game.Ads;
 using Pedalforge.Game.Bike;
 using Pedalforge.Game.Race;
+using Pedalforge.Game.Race.Scene.Track;
 using Pedalforge.Game.Services;
 using Pedalforge.Game.Stores;
 
@@ -39,6 +40,28 @@ public sealed class RacePageTests
         Assert.Equal(3, Saved.Preferences.GetInt(BeforeRaceStartController.LeftRacesKey(1)));
         Assert.False(start.trackTimers[1].isRunning);
         Assert.Equal(3, ItemStaticRaceValues.RaceTrackIndex);
+    }
+
+    [Fact]
+    public void A_rest_that_ends_during_the_loading_screen_leaves_the_launched_race_on_its_track()
+    {
+        using var game = Driver.Start(Saves.AfterTutorial.WithTrophies(4100).WithPreferences(preferences =>
+        {
+            preferences.SetInt(BeforeRaceStartController.LeftRacesKey(1), 0);
+            preferences.SetInt(BeforeRaceStartController.LeftRacesKey(5), 2);
+        }));
+        var panel = game.Main.Trek.StartPanel;
+        game.Wait(1).Tap(game.Main.Trek.startRace_btn).Wait(0.6f).Tap(panel.tracks[5].TileButton).Wait(0.6f);
+        Assert.True(game.Main.Trek.BeforeRaceStart.trackTimers[1].isRunning);
+
+        // Track 1's rest ends behind the loading screen, after the launch has taken track 5.
+        game.Tap(panel.startNpcRace_btn).Wait(1).JumpClock(TimeSpan.FromSeconds(2100))
+            .WaitUntil(() => game.Runtime.Scenes.Active is Pedalforge.Game.Race.Scene.NpcRaceScene, timeout: 10);
+
+        Assert.Equal(5, ItemStaticRaceValues.RaceTrackIndex);
+        var built = game.Scene<Pedalforge.Game.Race.Scene.NpcRaceScene>().Track!.Data;
+        Assert.Equal((TrackData.OfRace(5).Length, TrackData.OfRace(5).Seed), (built.Length, built.Seed));
+        Assert.Equal((1, 3), (Saved.Preferences.GetInt(BeforeRaceStartController.LeftRacesKey(5)), Saved.Preferences.GetInt(BeforeRaceStartController.LeftRacesKey(1))));
     }
 
     [Theory]

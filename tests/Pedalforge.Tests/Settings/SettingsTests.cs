@@ -1,4 +1,5 @@
 using Pedalforge.Engine.Localisation;
+using Pedalforge.Game.Home;
 using Pedalforge.Game.Profile;
 using Pedalforge.Game.Shop;
 
@@ -68,6 +69,28 @@ public sealed class SettingsTests
         Assert.False(tutorials.isTutRace || tutorials.isTutStoreOn || tutorials.isTutManTask || tutorials.isTutRaceStarted);
         Assert.True(tutorials.isTutIntro && tutorials.isTutFinished && tutorials.isTutMoveToBusiness && tutorials.isBusinessPurchased);
         Assert.True(tutorials.isTutBackpackActivated && tutorials.isTutBackpackCollected && tutorials.isTutMiniGame);
+    }
+
+    // The business page holds the bottom bar until the first store is opened; the switch may count that step done meanwhile.
+    [Fact]
+    public void The_switch_flipped_on_the_business_page_gives_back_the_bottom_bar_that_its_step_held()
+    {
+        var upToTheStores = Saves.Named.With(progress =>
+        {
+            foreach (var flag in typeof(TutorialsRecord).GetFields().TakeWhile(flag => flag.Name != nameof(TutorialsRecord.isTutStoreOn)))
+                flag.SetValue(progress.Tutorials, flag.Name != nameof(TutorialsRecord.isTutOn));
+        });
+        using var game = Driver.Start(upToTheStores).Wait(1);
+        var (home, settings) = (game.Main.Home.Layout, game.Main.Settings.Layout);
+        game.Tap(home.business_btn).Wait(0.4f);
+        Assert.False(home.race_btn.Interactable);
+
+        game.Tap(home.setting_btn).Wait(0.3f).Tap(settings.Switch).Wait(0.3f).Tap(settings.exit_btn).Wait(2);
+        Assert.True(TutorialsData.Instance.isTutStoreOn);
+        Assert.True(game.CanTap(home.race_btn));
+
+        game.Tap(home.race_btn).Wait(0.8f);
+        Assert.Equal(HomeUIController.RacePage, game.Main.Layers.Pages.CurrentPage);
     }
 
     [Fact]

@@ -25,12 +25,14 @@ public sealed class PaymentRule : WatchedRule
     private string? watchedFor;
     private string before = "";
     private (string Reward, float By)? unpaid;
+    private bool wasShowing;
+    private (bool Track, bool Backpack) restingAtStart;
 
     public override void Launched(Driver game)
     {
-        (unpaid, watchedFor) = (null, null);
+        (unpaid, watchedFor, wasShowing) = (null, null, false);
         bookedAt.Clear();
-        game.Platform.Adverts.Ending = outcome => (watchedFor, before) = outcome == AdvertOutcome.Completed ? (Pending(game), State(game)) : (null, "");
+        game.Platform.Adverts.Ending = outcome => (watchedFor, before) = outcome == AdvertOutcome.Completed ? (Pending(game, restingAtStart), State(game)) : (null, "");
         game.Platform.Adverts.Ended = _ =>
         {
             if (watchedFor is { } reward && State(game) == before)
@@ -49,6 +51,11 @@ public sealed class PaymentRule : WatchedRule
     public override void Framed(Driver game)
     {
         seconds += Driver.FrameSeconds;
+        bool isShowing = game.Platform.Adverts.IsShowing;
+        if (isShowing && !wasShowing)
+            restingAtStart = Resting(game);
+
+        wasShowing = isShowing;
         if (unpaid is { } video)
         {
             if (State(game) != before)
@@ -77,19 +84,21 @@ public sealed class PaymentRule : WatchedRule
         }
     }
 
-    // What the scene's video is to pay for, as the screens that offered it marked it.
-    private static string? Pending(Driver game)
+    // What the scene's video is to pay for, as the screens that offered it marked it. A track's rest or a backpack's time
+    // that was running as the video began and has ended on its own before it ended leaves nothing to cut.
+    private static string? Pending(Driver game, (bool Track, bool Backpack) restingAtStart)
     {
         var rewards = new List<string>();
+        var resting = Resting(game);
         if (game.Runtime.Scenes.Active is MainScene main)
         {
             if (main.FreeHearts.isFreeHeartsToCollect)
                 rewards.Add("free hearts");
 
-            if (main.BackpackSlots.isBackpackSpeedingUpTime)
+            if (main.BackpackSlots.isBackpackSpeedingUpTime && !(restingAtStart.Backpack && !resting.Backpack))
                 rewards.Add("a backpack's time");
 
-            if (TrekController.IsTrackSpeedingUp)
+            if (TrekController.IsTrackSpeedingUp && !(restingAtStart.Track && !resting.Track))
                 rewards.Add("a track's rest");
         }
         else if (game.Runtime.Scenes.Active is NpcRaceScene { Reward.isDoubleReward: true })
@@ -98,6 +107,19 @@ public sealed class PaymentRule : WatchedRule
         }
 
         return rewards.Count == 0 ? null : string.Join(" and ", rewards);
+    }
+
+    // Whether the track and the backpack slot that a video would cut are running their times.
+    private static (bool Track, bool Backpack) Resting(Driver game)
+    {
+        if (game.Runtime.Scenes.Active is not MainScene main)
+            return (false, false);
+
+        int track = main.Trek.BeforeRaceStart._currentSpeedUpTimeTrackIndex;
+        int slot = BackpackSlotController.CurrentSpeedUpTimeSlot;
+        var timers = BackpacksData.InstanceOrNull?.slotTimerIsRunning ?? [];
+        return (game.Runtime.SaveFile.Preferences.GetInt(BeforeRaceStartController.TimerIsRunningKey(track), 0) > 0,
+            slot >= 0 && slot < timers.Length && timers[slot]);
     }
 
     // Balances as they will be, and the saved ends of the times that a video cuts.
