@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Pedalforge.Workbench.Monkey;
 
 /// <summary>
@@ -6,11 +8,19 @@ namespace Pedalforge.Workbench.Monkey;
 /// </summary>
 public static class SavedBalances
 {
-    /// <summary>None while nothing is saved, or while a new game's press keeps the old stores from writing.</summary>
+    /// <summary>
+    /// As they are on the disk, where a kill finds them: a write that failed leaves them behind as surely as a save never
+    /// asked for. None while nothing is saved, or while a new game's press keeps the old stores from writing.
+    /// </summary>
     public static Dictionary<CurrencyType, float>? Read(Runtime runtime)
     {
-        var file = runtime.SaveFile;
-        if (file.IsSealed || file.Save.Get(GameProgress.Key, GameJson.Default.GameProgress) is not { } saved)
+        string path = Path.Combine(runtime.DataFolder, MonkeyStart.SaveName);
+        if (runtime.SaveFile.IsSealed || !File.Exists(path))
+            return null;
+
+        using var document = JsonDocument.Parse(File.ReadAllBytes(path));
+        if (!document.RootElement.GetProperty("save").TryGetProperty(GameProgress.Key, out var progress)
+            || progress.Deserialize(GameJson.Default.GameProgress) is not { } saved)
             return null;
 
         var (wallet, company, bike) = (saved.Currency, saved.Company, saved.RaceBike);
