@@ -3,6 +3,7 @@ using Pedalforge.Engine.Storage;
 using Pedalforge.Engine.Time;
 using Pedalforge.Game.Ads;
 using Pedalforge.Game.Bike;
+using Pedalforge.Game.Profile;
 using Pedalforge.Game.Race;
 using Pedalforge.Game.Race.Scene;
 using Pedalforge.Game.Scenes;
@@ -183,6 +184,21 @@ public sealed class MonkeyRulesTests
 
         game.Do(() => Wallet.Instance.Book(CurrencyType.Coins, 50)).Wait(61);
         Assert.Equal("50 Coins booked 60 s ago has not reached the balance (its count never started).", rules.Broken);
+    }
+
+    [Fact]
+    public void The_save_holds_what_is_booked_through_a_count_and_a_balance_changed_unsaved_is_caught()
+    {
+        using var game = Driver.Start(Saves.MidGame.WithWallet(hearts: 19, keys: 321)).Wait(1);
+        Assert.Null(SavedBalances.Disagreement(game.Runtime));
+
+        // Mid-count the balances still read as before, and the save already holds them as they will be.
+        game.Do(() => Wallet.Instance.Grant(CurrencyType.Hearts, 2, countSeconds: 1.5f)).Do(() => Wallet.Instance.TrySpend(CurrencyType.GoldKeys, 20, countSeconds: 1.5f)).Wait(0.5f);
+        Assert.Equal(19, game.Balance(CurrencyType.Hearts));
+        Assert.Null(SavedBalances.Disagreement(game.Runtime));
+
+        game.Do(() => CompanyData.Instance.companyCurrentXp.value += 25);
+        Assert.Equal("The save holds 460 Xp, but 485 is booked: a kill now would change it.", SavedBalances.Disagreement(game.Runtime));
     }
 
     [Fact]

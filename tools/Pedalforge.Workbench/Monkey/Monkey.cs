@@ -763,6 +763,7 @@ public sealed class Monkey(int seed, MonkeyStart start, int actions, List<Monkey
         // A new game writes nothing until it has something to keep; a save set aside leaves its backup, if any, to be restored.
         string path = Path.Combine(game.Folder, MonkeyStart.SaveName);
         var expected = File.Exists(path) ? SaveOrigin.Loaded : File.Exists(path + ".bak") ? SaveOrigin.RestoredFromBackup : SaveOrigin.NewGame;
+        var saved = SavedBalances.Read(game.Runtime);
         rules.Killing(game);
         game.KillAndRestart(closedFor);
         Tally.Restarts++;
@@ -775,7 +776,7 @@ public sealed class Monkey(int seed, MonkeyStart start, int actions, List<Monkey
         {
             float now = Wallet.Balance(type);
             if (MathF.Abs(now - amount) > 0.01f)
-                throw new MonkeyFailure($"A kill changed {type} from the {amount} that was booked to {now}.");
+                throw new MonkeyFailure($"A kill changed {type} from the {amount} that was booked to {now}; the save held {saved?.GetValueOrDefault(type).ToString() ?? "nothing"}.");
         }
 
         // Now and then the first frames after the curtain get a tap at once; a sale saved as running, a quick hand for it.
@@ -807,6 +808,10 @@ public sealed class Monkey(int seed, MonkeyStart start, int actions, List<Monkey
 
         foreach (string broken in GameRules.Broken())
             throw new MonkeyFailure(broken);
+
+        // Caught here, the action that let the save fall behind the wallet is the last one printed, not some kill after it.
+        if (SavedBalances.Disagreement(game.Runtime) is { } behind)
+            throw new MonkeyFailure(behind);
 
         looksWithNothingToTap = Tappable(game).Count > 0 || game.Runtime.Scenes.IsSwitching ? 0 : looksWithNothingToTap + 1;
         if (looksWithNothingToTap > LooksBeforeDeadEnd)
