@@ -229,21 +229,7 @@ public sealed class Monkey(int seed, MonkeyStart start, int actions, List<Monkey
     // Two to five taps, each on whatever can be tapped by then, 0.02 to 0.7 s apart.
     private string QuickHand(Driver game)
     {
-        int taps = dice.Next(2, 6);
-        var tapped = new List<string>();
-        Vector2? spot = null;
-        for (int i = 0; i < taps; i++)
-        {
-            if (spot is { } again && dice.Next(2) == 0)
-                tapped.Add(ClickAt(game, again));
-            else if (PickControl(game) is { } button)
-                spot = Click(game, button, tapped);
-            else
-                break;
-
-            game.Wait(Between(Driver.FrameSeconds, 0.7f));
-        }
-
+        var tapped = TapsOnWhatIsThere(game, dice.Next(2, 6), () => Between(Driver.FrameSeconds, 0.7f));
         Tally.Bursts++;
         game.Wait(Between(0.2f, 0.6f));
         return tapped.Count == 0 ? "a quick hand with nothing to tap" : $"a quick hand: {string.Join("; ", tapped)}";
@@ -506,9 +492,17 @@ public sealed class Monkey(int seed, MonkeyStart start, int actions, List<Monkey
     // One to three taps at once on what is there now, a frame or a few apart.
     private string Burst(Driver game)
     {
+        var tapped = TapsOnWhatIsThere(game, dice.Next(1, 4), () => dice.Next(1, 6) * Driver.FrameSeconds);
+        game.Wait(Between(0.2f, 0.6f));
+        return tapped.Count == 0 ? "nothing to tap" : string.Join("; ", tapped);
+    }
+
+    // Taps, each on whatever can be tapped by then, or half the time again on the spot just pressed, whatever is there now.
+    private List<string> TapsOnWhatIsThere(Driver game, int taps, Func<float> pause)
+    {
         var tapped = new List<string>();
         Vector2? spot = null;
-        for (int i = dice.Next(1, 4); i > 0; i--)
+        for (int i = 0; i < taps; i++)
         {
             if (spot is { } again && dice.Next(2) == 0)
                 tapped.Add(ClickAt(game, again));
@@ -517,11 +511,10 @@ public sealed class Monkey(int seed, MonkeyStart start, int actions, List<Monkey
             else
                 break;
 
-            game.Wait(dice.Next(1, 6) * Driver.FrameSeconds);
+            game.Wait(pause());
         }
 
-        game.Wait(Between(0.2f, 0.6f));
-        return tapped.Count == 0 ? "nothing to tap" : string.Join("; ", tapped);
+        return tapped;
     }
 
     // Rides the race to its end as a careful player would, and at the line, now and then, taps whatever is there.
