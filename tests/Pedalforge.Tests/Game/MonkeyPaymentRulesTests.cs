@@ -1,3 +1,4 @@
+using Pedalforge.Engine.Platform;
 using Pedalforge.Engine.Storage;
 using Pedalforge.Game.Ads;
 using Pedalforge.Game.Bike;
@@ -103,6 +104,16 @@ public sealed class MonkeyPaymentRulesTests
         Assert.Equal(hearts, Wallet.Instance.Settled(CurrencyType.Hearts));
         Assert.Null(rules.Broken);
 
+        // A video that cannot be shown leaves the restart to the hearts.
+        game.Do(() => game.RaceScene.Player!.Rig.Frame.Rotation = 160);
+        game.WaitUntil(() => game.CanTap(UIController.Instance.Panels.RestartAds), timeout: 15);
+        (game.Platform.Adverts.ShowFailure, crashed) = (AdvertError.NotReady, game.RaceScene);
+        game.Tap(UIController.Instance.Panels.RestartAds).Wait(0.9f).Tap(UIController.Instance.Panels.RestartHearts);
+        game.WaitUntil(() => game.Runtime.Scenes.Active is RaceScene { Player: not null } next && next != crashed, timeout: 10).Wait(1);
+        Assert.Equal(hearts - UIController.RestartHeartsPrice, Wallet.Instance.Settled(CurrencyType.Hearts));
+        Assert.Null(rules.Broken);
+
+        game.Platform.Adverts.ShowFailure = null;
         game.Do(() => game.RaceScene.Player!.Rig.Frame.Rotation = 160);
         game.WaitUntil(() => game.CanTap(UIController.Instance.Panels.RestartAds), timeout: 15).Tap(UIController.Instance.Panels.RestartAds);
         game.Do(() => Wallet.Instance.TrySpend(CurrencyType.Hearts, UIController.RestartHeartsPrice)).Frame();

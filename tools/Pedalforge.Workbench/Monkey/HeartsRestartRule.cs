@@ -1,4 +1,5 @@
 using Pedalforge.Engine.Platform;
+using Pedalforge.Game.Ads;
 using Pedalforge.Game.Race.Scene;
 
 namespace Pedalforge.Workbench.Monkey;
@@ -33,11 +34,12 @@ public sealed class HeartsRestartRule : WatchedRule
     private UIController? buttonsOf;
     private bool isVideoAsked;
     private bool isHeartsAsked;
+    private int showsSeen;
 
     public override void Launched(Driver game)
     {
         (race, paid, restartFrames, wasShowing, heartsAtVideo, isVideoWatched) = (null, 0, -1, false, null, false);
-        (buttonsOf, isVideoAsked, isHeartsAsked) = (null, false, false);
+        (buttonsOf, isVideoAsked, isHeartsAsked, showsSeen) = (null, false, false, game.Platform.Adverts.Shows.Count);
         hearts = Hearts();
         game.Platform.Adverts.Ended += outcome =>
         {
@@ -59,7 +61,7 @@ public sealed class HeartsRestartRule : WatchedRule
         float now = Hearts();
         var active = game.Runtime.Scenes.Active;
         WatchVideo(game, active, now);
-        WatchButtons();
+        WatchButtons(game);
         if (race is not null && now < hearts)
         {
             paid += hearts - now;
@@ -108,9 +110,20 @@ public sealed class HeartsRestartRule : WatchedRule
         wasShowing = isShowing;
     }
 
-    // The first press taken by either restart button asks for that restart; the hearts' only once they can pay for it.
-    private void WatchButtons()
+    // The first press taken by either restart button asks for that restart; the hearts' only once they can pay for it. A
+    // video that cannot be shown, or the notice that there is no network, leaves the hearts free to ask again.
+    private void WatchButtons(Driver game)
     {
+        var adverts = game.Platform.Adverts;
+        if (adverts.Shows.Count > showsSeen)
+        {
+            showsSeen = adverts.Shows.Count;
+            isVideoAsked &= adverts.IsShowing;
+        }
+
+        if (CheckInternet.InstanceOrNull is { internetErrorText.Active: true })
+            isVideoAsked = false;
+
         if (UIController.InstanceOrNull is not { } ui || ui == buttonsOf)
             return;
 
