@@ -106,13 +106,13 @@ public sealed class QuickTapRule : WatchedRule
     // Another control where the finger pressed, that was not there then, or the same one showing a part that it hid then
     // (Collect in place of "Finish now"), or the panel around it showing a text that it hid then (the next page of the same
     // Next). A control that was there all along, beneath what has gone, has not come up; nor has a figure that counts, or a
-    // mark added on top.
+    // mark added on top. The panel's texts are taken hidden ones and all, since a page that turns shows what was hidden.
     private static bool HasComeUp(Button control, Press earlier) =>
         control != earlier.Control ? !earlier.There.Contains(control)
             : Parts(control).Any(node => node.IsActiveInTree && earlier.Parts.TryGetValue(node, out bool wasShown) && !wasShown);
 
     private static IEnumerable<Node> Parts(Button control) =>
-        control.Tree().Concat(Panel(control)?.Tree().OfType<Label>().Where(label => !label.IsWithin(control)) ?? []);
+        control.Tree().Concat(Panel(control)?.Tree(includeInactive: true).OfType<Label>().Where(label => !label.IsWithin(control)) ?? []);
 
     private static Popup? Panel(Node node)
     {
