@@ -104,15 +104,28 @@ public sealed class QuickTapRule : WatchedRule
     }
 
     // Another control where the finger pressed, that was not there then, or the same one showing a part that it hid then
-    // (Collect in place of "Finish now"), or the panel around it showing a text that it hid then (the next page of the same
-    // Next). A control that was there all along, beneath what has gone, has not come up; nor has a figure that counts, or a
-    // mark added on top. The panel's texts are taken hidden ones and all, since a page that turns shows what was hidden.
+    // (Collect in place of "Finish now"), or the panel around it turned to another page (the next page of the same Next): a
+    // text of the panel that was hidden then shows, and one that showed then has gone. A control that was there all along,
+    // beneath what has gone, has not come up; nor has a figure that counts, or a mark added on top.
     private static bool HasComeUp(Button control, Press earlier) =>
         control != earlier.Control ? !earlier.There.Contains(control)
-            : Parts(control).Any(node => node.IsActiveInTree && earlier.Parts.TryGetValue(node, out bool wasShown) && !wasShown);
+            : control.Tree().Any(node => IsShownSince(node, earlier)) || HasTurnedPage(control, earlier);
 
-    private static IEnumerable<Node> Parts(Button control) =>
-        control.Tree().Concat(Panel(control)?.Tree(includeInactive: true).OfType<Label>().Where(label => !label.IsWithin(control)) ?? []);
+    private static bool HasTurnedPage(Button control, Press earlier)
+    {
+        var texts = PanelTexts(control).ToList();
+        return texts.Any(text => IsShownSince(text, earlier))
+            && texts.Any(text => !text.IsActiveInTree && earlier.Parts.TryGetValue(text, out bool wasShown) && wasShown);
+    }
+
+    private static bool IsShownSince(Node node, Press earlier) => node.IsActiveInTree && earlier.Parts.TryGetValue(node, out bool wasShown) && !wasShown;
+
+    // What a press is weighed by: the control's parts that show, and its panel's texts, hidden ones too, since a page that
+    // turns shows what was hidden.
+    private static IEnumerable<Node> Parts(Button control) => control.Tree().Concat(PanelTexts(control));
+
+    private static IEnumerable<Label> PanelTexts(Button control) =>
+        Panel(control)?.Tree(includeInactive: true).OfType<Label>().Where(label => !label.IsWithin(control)) ?? [];
 
     private static Popup? Panel(Node node)
     {
