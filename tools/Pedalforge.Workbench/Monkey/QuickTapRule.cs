@@ -64,7 +64,7 @@ public sealed class QuickTapRule : WatchedRule
         var reached = game.Runtime.Input.ControlAt(point);
         string? wrong = reached is null ? null : Arriving(reached) is { } panel
             ? $"{Describe(reached)} took a press while {panel.GetType().Name} was still arriving"
-            : presses.FirstOrDefault(press => press.Control is not null && Vector2.Distance(press.Point, point) < SameSpot && HasComeUp(reached, press)) is { Control: not null } earlier
+            : presses.FirstOrDefault(press => press.Control is not null && Vector2.Distance(press.Point, point) < SameSpot && HasComeUp(reached, press, isLatest: press == presses.Last())) is { Control: not null } earlier
                 ? $"{Describe(reached)} took a press {now - earlier.Time:0.00} s after the same spot was pressed on {Describe(earlier.Control)}, though it had come up there since"
                 : null;
         var there = game.Runtime.Scenes.Root.Tree().OfType<Button>().Where(button => button.IsActiveInTree && button.CanvasBounds.Contains(point)).ToHashSet();
@@ -104,12 +104,13 @@ public sealed class QuickTapRule : WatchedRule
     }
 
     // Another control where the finger pressed, that was not there then, or the same one showing a part that it hid then
-    // (Collect in place of "Finish now"), or the panel around it turned to another page (the next page of the same Next): a
-    // text of the panel that was hidden then shows, and one that showed then has gone. A control that was there all along,
-    // beneath what has gone, has not come up; nor has a figure that counts, or a mark added on top.
-    private static bool HasComeUp(Button control, Press earlier) =>
+    // (Collect in place of "Finish now"), or the panel around it turned to another page by that press, with none between (the
+    // next page of the same Next): a text of the panel that was hidden then shows, and one that showed then has gone. A
+    // control that was there all along, beneath what has gone, has not come up; nor has a figure that counts, a mark added on
+    // top, or a close button over a page that a tab has turned since.
+    private static bool HasComeUp(Button control, Press earlier, bool isLatest) =>
         control != earlier.Control ? !earlier.There.Contains(control)
-            : control.Tree().Any(node => IsShownSince(node, earlier)) || HasTurnedPage(control, earlier);
+            : control.Tree().Any(node => IsShownSince(node, earlier)) || (isLatest && HasTurnedPage(control, earlier));
 
     private static bool HasTurnedPage(Button control, Press earlier)
     {
