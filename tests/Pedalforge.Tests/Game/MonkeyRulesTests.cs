@@ -277,6 +277,43 @@ public sealed class MonkeyRulesTests
     }
 
     [Fact]
+    public void A_page_turned_by_the_same_next_takes_no_quick_second_press_there_but_one_turned_by_another_control_does()
+    {
+        using var game = Driver.Start();
+        var rules = new WatchedRules();
+        rules.Watch(game);
+        var intro = game.Main.PopUps.Intro!.Layout;
+        var (next, skip) = (intro.NextButton.CanvasPosition, intro.SkipButton.CanvasPosition);
+        game.Wait(1.5f);
+
+        // Another control turns the page between two presses of Next: the Next has not come up anew.
+        intro.NextButton.Bind(() => { });
+        intro.SkipButton.Bind(TurnPage);
+        Click(next);
+        game.Wait(0.05f);
+        Click(skip);
+        game.Wait(0.05f);
+        Click(next);
+        Assert.Null(rules.Broken);
+
+        // A Next that turns the page and takes the same finger's second press 70 ms later skips a page unread.
+        game.Wait(0.5f);
+        intro.NextButton.Bind(TurnPage);
+        Click(next);
+        game.Wait(0.07f);
+        Click(next);
+        Assert.Contains("after the same spot was pressed", rules.Broken);
+
+        void TurnPage() => (intro.wellcome_txt.Active, intro.main_txt.Active) = (!intro.wellcome_txt.Active, !intro.main_txt.Active);
+
+        void Click(Vector2 point) => rules.Taps.Tapped(game, point, () =>
+        {
+            game.Runtime.Input.PointerDown(Input.Mouse, point);
+            game.Runtime.Input.PointerUp(Input.Mouse, point);
+        });
+    }
+
+    [Fact]
     public void A_quick_tap_moved_onto_the_control_beside_the_last_press_is_no_control_come_up()
     {
         var (game, rules) = Watched(Saves.AfterTutorial);

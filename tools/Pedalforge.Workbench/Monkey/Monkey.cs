@@ -642,6 +642,11 @@ public sealed partial class Monkey(int seed, MonkeyStart start, int actions, Lis
     {
         var next = dice.Next(8) == 0 ? MonkeyStart.Edited[dice.Next(MonkeyStart.Edited.Count)]
             : captured.Count > 0 && dice.Next(2) == 0 ? captured[dice.Next(captured.Count)] : MonkeyStart.Spread[dice.Next(1, MonkeyStart.Spread.Count)];
+        return PlayFrom(game, next);
+    }
+
+    private string PlayFrom(Driver game, MonkeyStart next)
+    {
         game.Runtime.Dispose();
         File.Delete(Path.Combine(game.Folder, MonkeyStart.SaveName));
         File.Delete(Path.Combine(game.Folder, MonkeyStart.SaveName + ".bak"));
