@@ -129,6 +129,22 @@ public sealed class MonkeyRulesTests
         Assert.StartsWith("Time has stood still for 1 s on NPCRaceScene with neither the pause panel nor a card up (racing", rules.Broken);
     }
 
+    // The first race's card waits for a pause tapped before it; a card opened over the pause is the fault the rule sees.
+    [Fact]
+    public void The_pause_panel_and_the_bikes_card_are_never_up_together()
+    {
+        var (game, rules) = Watched(Saves.AfterTutorial.WithPreferences(preferences => preferences.DeleteKey(GasBrakesButtons.RaceFirstTut)));
+        using var _ = game;
+
+        var scene = game.EnterRace(0).Scene<NpcRaceScene>();
+        game.TapAt(scene.Hud.PauseButton.CanvasPosition).Wait(2).Tap(scene.UI.Panels.PauseOff).Wait(1.5f).Tap(scene.UI.Panels.Info.ExitButton).WaitForGreen();
+        game.Tap(scene.Hud.PauseButton).Wait(1);
+        Assert.Null(rules.Broken);
+
+        game.Do(scene.Info.InfoOn).Frame();
+        Assert.StartsWith("The bike's card and the pause panel were up together on NPCRaceScene (racing", rules.Broken);
+    }
+
     [Fact]
     public void A_video_watched_to_the_end_pays_as_it_ends()
     {
@@ -258,6 +274,26 @@ public sealed class MonkeyRulesTests
         rules.Taps.Tapped(game, hire, () => game.TapAt(hire));
         Assert.Null(rules.Broken);
 
+    }
+
+    [Fact]
+    public void A_quick_tap_moved_onto_the_control_beside_the_last_press_is_no_control_come_up()
+    {
+        var (game, rules) = Watched(Saves.AfterTutorial);
+        using var _ = game;
+        var hearts = game.Main.Shop.hearts_btn;
+        void Tap(Vector2 point) => rules.Taps.Tapped(game, point, () => game.TapAt(point));
+        game.Tap(hearts).Wait(1);
+
+        // The shop's dark edge just below the wallet's hearts, then the hearts, which were shown there all along: the finger
+        // has moved on, and the hearts rightly take the press.
+        bool took = false;
+        hearts.Pressed += () => took = true;
+        Tap(new(hearts.CanvasPosition.X, hearts.CanvasBounds.Bottom - 6));
+        game.Wait(0.2f);
+        Tap(hearts.CanvasPosition);
+        Assert.True(took);
+        Assert.Null(rules.Broken);
     }
 
     [Fact]

@@ -122,6 +122,9 @@ public sealed partial class Monkey(int seed, MonkeyStart start, int actions, Lis
         if (game.Platform.Adverts.IsShowing)
             return WatchVideo(game);
 
+        if (RaceMoment(game) is { } aimed)
+            return aimed;
+
         if (game.Runtime.Scenes.Active is RaceScene { Player: not null } race && !race.Race.IsPlayerOut && !race.Race._isPlayerBatteryLow && dice.Next(100) < 35)
             return Ride(game, race);
 
