@@ -66,10 +66,12 @@ public static class DeadControlCheck
     // a race under way; a slider tapped at its own value stays there, and a name field only takes the keys; a panel's
     // background that does not close it is only the panel's edge.
     // While the tutorial leads, what it does not point at may wait for its turn; a reminder only tells. The review mini-game's
-    // stage pushes the bike only while its ride runs, not under the lights or once the ride is won.
+    // stage pushes the bike only while its ride runs, not under the lights or once the ride is won. A backpack's blocked
+    // button only stands where its activate button would, while another backpack unlocks.
     private static bool RightlyDoesNothing(Button control) =>
         PopUpPanelsController.IsTutorialUnderway || control is Slider or TextField or Game.Guidance.ReminderLayout || control.Parent is Game.Look.Popup popup && popup.blackBg_btn == control
         || control.Parent is Game.Reviews.MiniGameLayout
+        || Runtime.Current.Scenes.Active is MainScene main && control == main.BackpackSlots.activationAndSpeedUpPanel.panelBlockedBtn
         || Runtime.Current.Scenes.Active is RaceScene race && (control == race.Hud.Gas || control == race.Hud.Brake || control == race.Hud.Boost
             || control == race.Hud.PauseButton && GameManager.instance is not { IsPlayerDriving: true });
 

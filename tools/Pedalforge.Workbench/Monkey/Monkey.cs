@@ -128,6 +128,9 @@ public sealed partial class Monkey(int seed, MonkeyStart start, int actions, Lis
         if (game.Runtime.Scenes.Active is RaceScene { Player: not null } race && !race.Race.IsPlayerOut && !race.Race._isPlayerBatteryLow && dice.Next(100) < 35)
             return Ride(game, race);
 
+        if (IsRaceAroundASaleDue(game))
+            return RaceAroundASale(game);
+
         int roll = dice.Next(100);
         return roll switch
         {
@@ -625,7 +628,7 @@ public sealed partial class Monkey(int seed, MonkeyStart start, int actions, Lis
 
     private string CaptureSave(Driver game)
     {
-        if (MonkeyStart.Capture(game.Folder, $"a save captured by seed {seed} after {Tally.Actions} actions on {SceneNames.Active}") is not { } save)
+        if (MonkeyStart.Capture(game.Folder, $"a save captured by seed {seed} after {Tally.Actions} actions on {SceneNames.Active}", game.WallClock.Now) is not { } save)
             return WaitAWhile(game);
 
         if (captured.Count >= MostCaptured)
@@ -651,6 +654,7 @@ public sealed partial class Monkey(int seed, MonkeyStart start, int actions, Lis
         File.Delete(Path.Combine(game.Folder, MonkeyStart.SaveName));
         File.Delete(Path.Combine(game.Folder, MonkeyStart.SaveName + ".bak"));
         next.WriteTo(game.Folder);
+        game.WallClock.Now = next.At ?? game.WallClock.Now;
         game.Launch().WaitForCurtain();
         Tally.SavesPlayed++;
         if (next.OutOfRange is { } misfit && game.Runtime.SaveFile.Origin == SaveOrigin.Loaded)

@@ -3,8 +3,12 @@ using Pedalforge.Game.Race;
 
 namespace Pedalforge.Workbench.Monkey;
 
-/// <summary>A saved game to play from: one described as changes to a new game, one captured in play, or none at all.</summary>
-public sealed record MonkeyStart(string Name, Action<string> WriteTo, string? OutOfRange = null)
+/// <summary>
+/// A saved game to play from: one described as changes to a new game, one captured in play, or none at all. A save is played
+/// from the moment it was left (<paramref name="At"/>), as a game closed and opened again at once, so that its sales, tasks,
+/// rests and backpacks have as long to run as they had then.
+/// </summary>
+public sealed record MonkeyStart(string Name, Action<string> WriteTo, string? OutOfRange = null, DateTimeOffset? At = null)
 {
     public const string SaveName = "save.json";
 
@@ -65,20 +69,20 @@ public sealed record MonkeyStart(string Name, Action<string> WriteTo, string? Ou
         })),
     ];
 
-    public static MonkeyStart From(string name, SavedGame save) => new(name, save.WriteTo);
+    public static MonkeyStart From(string name, SavedGame save) => new(name, save.WriteTo, At: HandClock.Start);
 
     private static MonkeyStart Misfit(string what, Action<GameProgress> edit) =>
-        new($"the middle of a game edited to {what}", Saves.MidGame.With(edit).WriteTo, what);
+        new($"the middle of a game edited to {what}", Saves.MidGame.With(edit).WriteTo, what, HandClock.Start);
 
     /// <summary>The save that a game has written so far, to be played again from another seed.</summary>
-    public static MonkeyStart? Capture(string folder, string name)
+    public static MonkeyStart? Capture(string folder, string name, DateTimeOffset at)
     {
         string path = Path.Combine(folder, SaveName);
         if (!File.Exists(path))
             return null;
 
         byte[] bytes = File.ReadAllBytes(path);
-        return new(name, target => File.WriteAllBytes(Path.Combine(target, SaveName), bytes));
+        return new(name, target => File.WriteAllBytes(Path.Combine(target, SaveName), bytes), At: at);
     }
 
     private static SavedGame TutorialDoneUpTo(int lastDone) => Saves.Named.With(progress =>
