@@ -7,10 +7,11 @@ public sealed partial class Monkey
 {
     // A quick hand on a way that random taps seldom take to its end: a sale finished for hearts, a claim on the trophy road, a
     // new store bike put together in haste and taken to its reviews or its share.
-    private string RunAnErrand(Driver game) => dice.Next(3) switch
+    private string RunAnErrand(Driver game) => dice.Next(4) switch
     {
         0 => FinishASale(game),
         1 => ClaimOnTheRoad(game),
+        2 => Launch(game),
         _ => LaunchABike(game),
     };
 

@@ -1,0 +1,133 @@
+using System.Globalization;
+using Pedalforge.Game.Race;
+using Pedalforge.Game.Stores;
+
+namespace Pedalforge.Workbench.Monkey;
+
+// The launches: a race started on a lower track as another track's rest ends, and a store bike's reviews counted into its
+// sale while the hand is already on another store.
+public sealed partial class Monkey
+{
+    // One of the two, the race where a track rests, a bike's reviews otherwise or half the time.
+    private string Launch(Driver game) => RestingTrackEnd(game) is not null && dice.Next(2) == 0 ? RaceAsARestEnds(game) : ReviewIntoAnotherStore(game);
+
+    // A lower track picked and raced, and another track's rest run out in the moment after Race or behind the loading screen.
+    private string RaceAsARestEnds(Driver game)
+    {
+        if (game.Runtime.Scenes.Active is not MainScene main || RestingTrackEnd(game) is not { } end)
+            return ReviewIntoAnotherStore(game);
+
+        var (trek, panel) = (main.Trek, main.Trek.StartPanel);
+        var tapped = new List<string>();
+        if (!panel.IsOpen && !TapWhenUp(game, () => game.CanTap(trek.startRace_btn) ? trek.startRace_btn : main.Home.Layout.race_btn, 1.5f, tapped))
+            return "a race as a rest ends, with no way to the start panel";
+
+        if (!panel.IsOpen && !TapWhenUp(game, () => trek.startRace_btn, 1.5f, tapped))
+            return $"a race as a rest ends, with no start panel: {string.Join("; ", tapped)}";
+
+        int highest = BeforeRaceStartController.HighestUnlockedTrackIndex();
+        if (highest < 3)
+            return $"a race as a rest ends, where no track counts its races: {string.Join("; ", tapped)}";
+
+        var preferences = game.Runtime.SaveFile.Preferences;
+        var open = Enumerable.Range(0, highest).Where(track => preferences.GetInt(BeforeRaceStartController.LeftRacesKey(track), BeforeRaceStartController.MaxTrackRaces) > 0
+            && preferences.GetInt(BeforeRaceStartController.TimerIsRunningKey(track), 0) == 0).ToList();
+        if (open.Count == 0 || !TapWhenUp(game, () => panel.tracks[open[dice.Next(open.Count)]].TileButton, 1.5f, tapped))
+            return $"a race as a rest ends, with no lower track to pick: {string.Join("; ", tapped)}";
+
+        game.Wait(Between(0.1f, 0.6f));
+        if (!TapWhenUp(game, () => panel.startNpcRace_btn, 1, tapped))
+            return $"a race as a rest ends, with no Race: {string.Join("; ", tapped)}";
+
+        // Half the time the rest ends before the scene goes, half the time behind the loading screen.
+        float after = dice.Next(2) == 0 ? Between(Driver.FrameSeconds, 0.28f) : Between(0.3f, 3);
+        game.Wait(after);
+        if (end > game.WallClock.Now)
+            game.JumpClock(end - game.WallClock.Now + TimeSpan.FromSeconds(0.1));
+
+        Tally.Errands++;
+        Tally.ClockJumps++;
+        WaitFor(game, () => game.Runtime.Scenes.Active is not MainScene, 10);
+        game.Wait(Between(0.5f, 1.5f));
+        return $"an errand: {string.Join("; ", tapped)}, and a track's rest ended {after:0.00} s later";
+    }
+
+    // The end of the first track's rest still running, if any.
+    private static DateTimeOffset? RestingTrackEnd(Driver game)
+    {
+        var preferences = game.Runtime.SaveFile.Preferences;
+        for (int track = 0; track < BeforeRaceStartController.TrackCount; track++)
+        {
+            if (preferences.GetInt(BeforeRaceStartController.TimerIsRunningKey(track), 0) == 1
+                && DateTimeOffset.TryParse(preferences.GetString(BeforeRaceStartController.TimerEndTimeKey(track), ""), CultureInfo.InvariantCulture, DateTimeStyles.None, out var end)
+                && end > game.WallClock.Now)
+            {
+                return end;
+            }
+        }
+
+        return null;
+    }
+
+    // A store bike to its press reviews, the cards skipped, "To sale", and another store tapped while the average still counts.
+    // A launch's first screen of a game offers the test ride instead, so that one is ridden out and a second bike launched.
+    private string ReviewIntoAnotherStore(Driver game)
+    {
+        if (game.Runtime.Scenes.Active is not MainScene main)
+            return TapSomething(game);
+
+        var (share, reviews, stores) = (main.Share.Layout, main.Reviews.Layout, main.Stores);
+        var tapped = new List<string>();
+        for (int launch = 0; launch < 2; launch++)
+        {
+            if (!TapWhenUp(game, () => main.Home.Layout.business_btn, 0.4f, tapped) && !game.CanTap(stores.newBike_btn))
+                break;
+
+            if (!TapWhenUp(game, () => stores.newBike_btn, 1.5f, tapped) || !TapWhenUp(game, () => share.reviews_btn, 2, tapped))
+                break;
+
+            int launched = StoreUIController.storeId;
+            game.Wait(0.5f);
+            if (reviews.minGamePanel.Active)
+            {
+                // The test ride runs out by itself, and its sale starts; a secretary's word on the way is waved through.
+                WaitFor(game, () =>
+                {
+                    if (main.PopUps.Secretary.IsOpen && game.CanTap(main.PopUps.Secretary.OkButton))
+                        Tap(game, main.PopUps.Secretary.OkButton);
+
+                    return !reviews.IsOpen;
+                }, 25);
+                game.Wait(1);
+                continue;
+            }
+
+            if (!TapWhenUp(game, () => reviews.fastReview_btn, 4, tapped))
+                break;
+
+            game.Wait(Between(0.02f, 0.3f));
+            if (!TapWhenUp(game, () => reviews.next_btn, 0.5f, tapped))
+                break;
+
+            var others = Enumerable.Range(0, stores.stores_btn.Count).Where(store => store != launched).Select(store => stores.stores_btn[store]).ToList();
+            var other = dice.Next(4) == 0 ? stores.newBike_btn : others[dice.Next(others.Count)];
+            TapWhenUp(game, () => other, 0.7f, tapped);
+            break;
+        }
+
+        Tally.Errands++;
+        game.Wait(Between(1, 2));
+        return tapped.Count == 0 ? "an errand with nothing to tap" : $"an errand: {string.Join("; ", tapped)}";
+    }
+
+    // Taps the control as soon as it can be tapped, within the given seconds.
+    private bool TapWhenUp(Driver game, Func<Button?> control, float seconds, List<string> tapped)
+    {
+        Button? next = null;
+        if (!WaitFor(game, () => (next = control()) is not null && game.CanTap(next), seconds) || next is null)
+            return false;
+
+        tapped.Add(Tap(game, next));
+        return true;
+    }
+}
