@@ -1,5 +1,6 @@
 using System.Globalization;
 using Pedalforge.Game.Race;
+using Pedalforge.Game.Bike;
 using Pedalforge.Game.Stores;
 
 namespace Pedalforge.Workbench.Monkey;
@@ -109,8 +110,14 @@ public sealed partial class Monkey
             if (!TapWhenUp(game, () => reviews.next_btn, 0.5f, tapped))
                 break;
 
-            var others = Enumerable.Range(0, stores.stores_btn.Count).Where(store => store != launched).Select(store => stores.stores_btn[store]).ToList();
-            var other = dice.Next(4) == 0 ? stores.newBike_btn : others[dice.Next(others.Count)];
+            // Another store of the company, one whose multiplier the average on screen would change if a player can see it.
+            var owned = StoresData.Instance;
+            var average = ItemStaticValues.GetReviewMultiplier(main.Reviews._averageRating);
+            var others = Enumerable.Range(0, Math.Min(Math.Min(stores.stores_btn.Count, owned.isStorePurchased.Length), owned.storeSlotReviewMultipliers.Length))
+                .Where(store => store != launched && owned.isStorePurchased[store]).ToList();
+            var telling = others.Where(store => owned.storeSlotReviewMultipliers[store] != average).ToList();
+            var among = telling.Count > 0 ? telling : others;
+            var other = dice.Next(4) == 0 || among.Count == 0 ? stores.newBike_btn : stores.stores_btn[among[dice.Next(among.Count)]];
             TapWhenUp(game, () => other, 0.7f, tapped);
             break;
         }

@@ -125,6 +125,10 @@ public sealed partial class Monkey(int seed, MonkeyStart start, int actions, Lis
         if (game.Runtime.Scenes.Active is RaceScene { Player: not null } race && !race.Race.IsPlayerOut && !race.Race._isPlayerBatteryLow && dice.Next(100) < 35)
             return Ride(game, race);
 
+        // While a track rests, a race on another one now and then runs into its end.
+        if (game.Runtime.Scenes.Active is MainScene && RestingTrackEnd(game) is not null && dice.Next(40) == 0)
+            return RaceAsARestEnds(game);
+
         int roll = dice.Next(100);
         return roll switch
         {
