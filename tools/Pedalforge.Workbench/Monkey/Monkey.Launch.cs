@@ -1,6 +1,6 @@
 using System.Globalization;
-using Pedalforge.Game.Race;
 using Pedalforge.Game.Bike;
+using Pedalforge.Game.Race;
 using Pedalforge.Game.Stores;
 
 namespace Pedalforge.Workbench.Monkey;
