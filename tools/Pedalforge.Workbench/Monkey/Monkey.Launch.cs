@@ -9,15 +9,21 @@ namespace Pedalforge.Workbench.Monkey;
 // sale while the hand is already on another store.
 public sealed partial class Monkey
 {
-    // One of the two, the race where a track rests, a bike's reviews otherwise or half the time.
-    private string Launch(Driver game) => RestingTrackEnd(game) is not null && dice.Next(2) == 0 ? RaceAsARestEnds(game) : ReviewIntoAnotherStore(game);
+    // One of the two: where lower tracks count their races, half the time a race on one; a bike's reviews otherwise.
+    private string Launch(Driver game) =>
+        game.Runtime.Scenes.Active is MainScene && BeforeRaceStartController.HighestUnlockedTrackIndex() >= 3 && dice.Next(2) == 0
+            ? RaceAsARestEnds(game)
+            : ReviewIntoAnotherStore(game);
 
     // A lower track picked and raced, and another track's rest run out in the moment after Race or behind the loading screen.
+    // Where no track rests yet, the lower track with the fewest races left is raced, as a player who likes it would, until
+    // it rests.
     private string RaceAsARestEnds(Driver game)
     {
-        if (game.Runtime.Scenes.Active is not MainScene main || RestingTrackEnd(game) is not { } end)
+        if (game.Runtime.Scenes.Active is not MainScene main)
             return ReviewIntoAnotherStore(game);
 
+        var end = RestingTrackEnd(game);
         var (trek, panel) = (main.Trek, main.Trek.StartPanel);
         var tapped = new List<string>();
         if (!panel.IsOpen && !TapWhenUp(game, () => game.CanTap(trek.startRace_btn) ? trek.startRace_btn : main.Home.Layout.race_btn, 1.5f, tapped))
@@ -33,20 +39,29 @@ public sealed partial class Monkey
         var preferences = game.Runtime.SaveFile.Preferences;
         var open = Enumerable.Range(0, highest).Where(track => preferences.GetInt(BeforeRaceStartController.LeftRacesKey(track), BeforeRaceStartController.MaxTrackRaces) > 0
             && preferences.GetInt(BeforeRaceStartController.TimerIsRunningKey(track), 0) == 0).ToList();
-        if (open.Count == 0 || !TapWhenUp(game, () => panel.tracks[open[dice.Next(open.Count)]].TileButton, 1.5f, tapped))
+        int pick = open.Count == 0 ? -1
+            : end is null ? open.MinBy(track => preferences.GetInt(BeforeRaceStartController.LeftRacesKey(track), BeforeRaceStartController.MaxTrackRaces))
+            : open[dice.Next(open.Count)];
+        if (pick < 0 || !TapWhenUp(game, () => panel.tracks[pick].TileButton, 1.5f, tapped))
             return $"a race as a rest ends, with no lower track to pick: {string.Join("; ", tapped)}";
 
         game.Wait(Between(0.1f, 0.6f));
         if (!TapWhenUp(game, () => panel.startNpcRace_btn, 1, tapped))
             return $"a race as a rest ends, with no Race: {string.Join("; ", tapped)}";
 
+        Tally.Errands++;
+        if (end is null)
+        {
+            WaitFor(game, () => game.Runtime.Scenes.Active is not MainScene, 10);
+            return $"an errand: {string.Join("; ", tapped)}, a race on the lower track with the fewest races left";
+        }
+
         // Half the time the rest ends before the scene goes, half the time behind the loading screen.
         float after = dice.Next(2) == 0 ? Between(Driver.FrameSeconds, 0.28f) : Between(0.3f, 3);
         game.Wait(after);
-        if (end > game.WallClock.Now)
-            game.JumpClock(end - game.WallClock.Now + TimeSpan.FromSeconds(0.1));
+        if (end.Value > game.WallClock.Now)
+            game.JumpClock(end.Value - game.WallClock.Now + TimeSpan.FromSeconds(0.1));
 
-        Tally.Errands++;
         Tally.ClockJumps++;
         WaitFor(game, () => game.Runtime.Scenes.Active is not MainScene, 10);
         game.Wait(Between(0.5f, 1.5f));
