@@ -26,8 +26,18 @@ public sealed partial class Monkey
         var end = RestingTrackEnd(game);
         var (trek, panel) = (main.Trek, main.Trek.StartPanel);
         var tapped = new List<string>();
+        // What covers the race page is closed first, as a player would.
+        for (int closes = 0; closes < 4 && !panel.IsOpen && !game.CanTap(trek.startRace_btn) && !game.CanTap(main.Home.Layout.race_btn); closes++)
+        {
+            if (Tappable(game).Where(IsHomeward).OrderBy(_ => dice.Next()).FirstOrDefault() is not { } close)
+                break;
+
+            tapped.Add(Tap(game, close));
+            game.Wait(0.5f);
+        }
+
         if (!panel.IsOpen && !TapWhenUp(game, () => game.CanTap(trek.startRace_btn) ? trek.startRace_btn : main.Home.Layout.race_btn, 1.5f, tapped))
-            return "a race as a rest ends, with no way to the start panel";
+            return $"a race as a rest ends, with no way to the start panel: {string.Join("; ", tapped)}";
 
         if (!panel.IsOpen && !TapWhenUp(game, () => trek.startRace_btn, 1.5f, tapped))
             return $"a race as a rest ends, with no start panel: {string.Join("; ", tapped)}";
