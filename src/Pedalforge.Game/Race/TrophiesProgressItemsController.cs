@@ -199,14 +199,18 @@ public sealed class TrophiesProgressItemsController(MainScene main, TrophyRoadLa
         }
 
         RefreshBadge();
-        if (row.Currency != CurrencyType.Dp || Tutorials.isTutRaceTrophies || !IsUnlocked(row, 0) || IsClaimed(row, 0))
+        if (!IsTutorialRewardDue(row))
             return;
 
-        // The first reward is the tutorial's; a claimed one gets no hand, and a closed road takes the wait with it.
+        // The first reward is the tutorial's. Until the hand comes, a claim may take its step, the first reward's or another
+        // one's, and then it comes no more; a closed road takes the wait with it.
         this.Wait(0.5f, () =>
         {
-            if (!IsClaimed(row, 0))
+            if (IsTutorialRewardDue(row))
                 TutorialHand.Instance.Lead(row.Buttons[0], () => FundsOn(row, 0));
         });
     }
+
+    private static bool IsTutorialRewardDue(RewardRow row) =>
+        row.Currency == CurrencyType.Dp && !Tutorials.isTutRaceTrophies && IsUnlocked(row, 0) && !IsClaimed(row, 0);
 }

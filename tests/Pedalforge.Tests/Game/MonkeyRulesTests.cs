@@ -278,6 +278,26 @@ public sealed class MonkeyRulesTests
     }
 
     [Fact]
+    public void A_quick_tap_moved_onto_the_control_beside_the_last_press_is_no_control_come_up()
+    {
+        var (game, rules) = Watched(Saves.AfterTutorial);
+        using var _ = game;
+        var hearts = game.Main.Shop.hearts_btn;
+        void Tap(Vector2 point) => rules.Taps.Tapped(game, point, () => game.TapAt(point));
+        game.Tap(hearts).Wait(1);
+
+        // The shop's dark edge just below the wallet's hearts, then the hearts, which were shown there all along: the finger
+        // has moved on, and the hearts rightly take the press.
+        bool took = false;
+        hearts.Pressed += () => took = true;
+        Tap(new(hearts.CanvasPosition.X, hearts.CanvasBounds.Bottom - 6));
+        game.Wait(0.2f);
+        Tap(hearts.CanvasPosition);
+        Assert.True(took);
+        Assert.Null(rules.Broken);
+    }
+
+    [Fact]
     public void The_first_backpack_is_pointed_at_as_a_game_starts_from_the_trophies_on()
     {
         var (game, rules) = Watched(Saves.Named.With(progress =>

@@ -164,6 +164,23 @@ public sealed class RacePageTests
         Assert.Empty(TutorialHand.Instance.Hands);
     }
 
+    // The second reward, claimed as the road opens, takes the first one's hand away before it has come: none comes after it
+    // to sit on the first reward once that is claimed too, dimming the road with nothing left to lead to.
+    [Fact]
+    public void A_road_reward_claimed_as_the_road_opens_leaves_no_hand_to_come_on_the_first()
+    {
+        using var game = Driver.Start(Saves.Named.WithWallet().WithTrophies(51).With(progress =>
+            (progress.Tutorials.isTutRace, progress.Tutorials.isTutRaceStarted) = (true, true)));
+        var road = game.Main.Workshop.trophiesProgressPanel;
+        game.Wait(1.5f).Do(game.Main.PopUps.SecretaryOff).Do(TutorialHand.Instance.DestroyTutHand).Tap(game.Main.Workshop.trophiesBtn);
+
+        game.Wait(0.3f).TapAt(road.Rows[0].Buttons[1].CanvasPosition).Wait(1).Tap(road.Rows[0].Buttons[0]).Wait(2.5f);
+
+        Assert.Equal(170, game.Balance(CurrencyType.Dp));
+        Assert.DoesNotContain(TutorialHand.Instance.Hands, hand => hand.IsShowing);
+        Assert.True(game.CanTap(road.Exit));
+    }
+
     [Theory]
     [InlineData(1, 2100, false)]
     [InlineData(7, 28800, true)]

@@ -1,3 +1,4 @@
+using Pedalforge.Engine.Drawing;
 using Pedalforge.Engine.Time;
 using Pedalforge.Game.Look;
 
@@ -64,11 +65,11 @@ public sealed class QuickTapRule : WatchedRule
         var reached = game.Runtime.Input.ControlAt(point);
         string? wrong = reached is null ? null : Arriving(reached) is { } panel
             ? $"{Describe(reached)} took a press while {panel.GetType().Name} was still arriving"
-            : presses.FirstOrDefault(press => press.Control is not null && Vector2.Distance(press.Point, point) < SameSpot && HasComeUp(reached, press)) is { Control: not null } earlier
+            : presses.FirstOrDefault(press => press.Control is not null && Vector2.Distance(press.Point, point) < SameSpot && HasComeUp(reached, point, press)) is { Control: not null } earlier
                 ? $"{Describe(reached)} took a press {now - earlier.Time:0.00} s after the same spot was pressed on {Describe(earlier.Control)}, though it had come up there since"
                 : null;
-        var there = game.Runtime.Scenes.Root.Tree().OfType<Button>().Where(button => button.IsActiveInTree && button.CanvasBounds.Contains(point)).ToHashSet();
-        presses.Enqueue(reached is null ? new Press(point, now, null, [], there) : new Press(point, now, reached, Parts(reached).ToDictionary(node => node, node => node.IsActiveInTree), there));
+        var shown = game.Runtime.Scenes.Root.Tree().OfType<Button>().Where(button => button.IsActiveInTree).ToDictionary(button => button, button => button.CanvasBounds);
+        presses.Enqueue(reached is null ? new Press(point, now, null, [], shown) : new Press(point, now, reached, Parts(reached).ToDictionary(node => node, node => node.IsActiveInTree), shown));
 
         bool took = false;
         void Took() => took = true;
@@ -103,12 +104,13 @@ public sealed class QuickTapRule : WatchedRule
         return null;
     }
 
-    // Another control where the finger pressed, that was not there then, or the same one showing a part that it hid then
+    // Another control where the finger presses now, that was not there then, or the same one showing a part that it hid then
     // (Collect in place of "Finish now"), or the panel around it showing a text that it hid then (the next page of the same
-    // Next). A control that was there all along, beneath what has gone, has not come up; nor has a figure that counts, or a
-    // mark added on top.
-    private static bool HasComeUp(Button control, Press earlier) =>
-        control != earlier.Control ? !earlier.There.Contains(control)
+    // Next). A control that was there all along, beneath what has gone, has not come up; nor has one beside the earlier
+    // press, which the finger has moved onto (the wallet's hearts just above a shop's dark edge); nor a figure that counts, or
+    // a mark added on top.
+    private static bool HasComeUp(Button control, Vector2 point, Press earlier) =>
+        control != earlier.Control ? !(earlier.Shown.TryGetValue(control, out var was) && was.Contains(point))
             : Parts(control).Any(node => node.IsActiveInTree && earlier.Parts.TryGetValue(node, out bool wasShown) && !wasShown);
 
     private static IEnumerable<Node> Parts(Button control) =>
@@ -142,6 +144,6 @@ public sealed class QuickTapRule : WatchedRule
 
     private readonly record struct Arrival(double Since, Vector2 Scale, bool WasDark, bool IsSettled);
 
-    // There: the controls shown at the point then, on top or beneath.
-    private readonly record struct Press(Vector2 Point, double Time, Button? Control, Dictionary<Node, bool> Parts, HashSet<Button> There);
+    // Shown: the controls shown then, on top or beneath, and where they were.
+    private readonly record struct Press(Vector2 Point, double Time, Button? Control, Dictionary<Node, bool> Parts, Dictionary<Button, Rect> Shown);
 }
