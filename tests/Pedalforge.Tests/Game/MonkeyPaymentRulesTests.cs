@@ -1,4 +1,6 @@
+using Pedalforge.Engine.Platform;
 using Pedalforge.Engine.Storage;
+using Pedalforge.Game.Ads;
 using Pedalforge.Game.Bike;
 using Pedalforge.Game.Race.Scene;
 using Pedalforge.Game.Stores;
@@ -83,6 +85,39 @@ public sealed class MonkeyPaymentRulesTests
         game.Do(() => Wallet.Instance.TrySpend(CurrencyType.Hearts, UIController.RestartHeartsPrice));
         rules.Killing(game);
         Assert.Equal("5 hearts were spent for a restart, and the game was killed before the restarted race came up.", rules.Broken);
+    }
+
+    // Whichever restart button takes the first press gives the restart: the hearts tapped after the video's are refused,
+    // and hearts taken before its video has ended are taken for nothing.
+    [Fact]
+    public void A_restart_asked_for_with_a_video_takes_no_hearts()
+    {
+        var (game, rules) = Watched(Saves.MidGame);
+        using var _ = game;
+
+        game.EnterRace(0).WaitForGreen().Do(() => game.RaceScene.Player!.Rig.Frame.Rotation = 160);
+        game.WaitUntil(() => game.CanTap(UIController.Instance.Panels.RestartHearts), timeout: 15);
+        float hearts = Wallet.Instance.Settled(CurrencyType.Hearts);
+        var crashed = game.RaceScene;
+        game.Tap(UIController.Instance.Panels.RestartAds).Wait(0.1f).Tap(UIController.Instance.Panels.RestartHearts).Wait(1).Wait(VideoSpot.Length);
+        game.WaitUntil(() => game.Runtime.Scenes.Active is RaceScene { Player: not null } next && next != crashed, timeout: 10).Wait(1);
+        Assert.Equal(hearts, Wallet.Instance.Settled(CurrencyType.Hearts));
+        Assert.Null(rules.Broken);
+
+        // A video that cannot be shown leaves the restart to the hearts.
+        game.Do(() => game.RaceScene.Player!.Rig.Frame.Rotation = 160);
+        game.WaitUntil(() => game.CanTap(UIController.Instance.Panels.RestartAds), timeout: 15);
+        (game.Platform.Adverts.ShowFailure, crashed) = (AdvertError.NotReady, game.RaceScene);
+        game.Tap(UIController.Instance.Panels.RestartAds).Wait(0.9f).Tap(UIController.Instance.Panels.RestartHearts);
+        game.WaitUntil(() => game.Runtime.Scenes.Active is RaceScene { Player: not null } next && next != crashed, timeout: 10).Wait(1);
+        Assert.Equal(hearts - UIController.RestartHeartsPrice, Wallet.Instance.Settled(CurrencyType.Hearts));
+        Assert.Null(rules.Broken);
+
+        game.Platform.Adverts.ShowFailure = null;
+        game.Do(() => game.RaceScene.Player!.Rig.Frame.Rotation = 160);
+        game.WaitUntil(() => game.CanTap(UIController.Instance.Panels.RestartAds), timeout: 15).Tap(UIController.Instance.Panels.RestartAds);
+        game.Do(() => Wallet.Instance.TrySpend(CurrencyType.Hearts, UIController.RestartHeartsPrice)).Frame();
+        Assert.StartsWith("5 hearts were taken for a restart asked for with a video", rules.Broken);
     }
 
     [Fact]

@@ -146,6 +146,22 @@ public sealed class MonkeyRulesTests
         Assert.StartsWith("Time has stood still for 1 s on NPCRaceScene with neither the pause panel nor a card up (racing", rules.Broken);
     }
 
+    // The first race's card waits for a pause tapped before it; a card opened over the pause is the fault the rule sees.
+    [Fact]
+    public void The_pause_panel_and_the_bikes_card_are_never_up_together()
+    {
+        var (game, rules) = Watched(Saves.AfterTutorial.WithPreferences(preferences => preferences.DeleteKey(GasBrakesButtons.RaceFirstTut)));
+        using var _ = game;
+
+        var scene = game.EnterRace(0).Scene<NpcRaceScene>();
+        game.TapAt(scene.Hud.PauseButton.CanvasPosition).Wait(2).Tap(scene.UI.Panels.PauseOff).Wait(1.5f).Tap(scene.UI.Panels.Info.ExitButton).WaitForGreen();
+        game.Tap(scene.Hud.PauseButton).Wait(1);
+        Assert.Null(rules.Broken);
+
+        game.Do(scene.Info.InfoOn).Frame();
+        Assert.StartsWith("The bike's card and the pause panel were up together on NPCRaceScene (racing", rules.Broken);
+    }
+
     [Fact]
     public void A_video_watched_to_the_end_pays_as_it_ends()
     {
@@ -275,6 +291,43 @@ public sealed class MonkeyRulesTests
         rules.Taps.Tapped(game, hire, () => game.TapAt(hire));
         Assert.Null(rules.Broken);
 
+    }
+
+    [Fact]
+    public void A_page_turned_by_the_same_next_takes_no_quick_second_press_there_but_one_turned_by_another_control_does()
+    {
+        using var game = Driver.Start();
+        var rules = new WatchedRules();
+        rules.Watch(game);
+        var intro = game.Main.PopUps.Intro!.Layout;
+        var (next, skip) = (intro.NextButton.CanvasPosition, intro.SkipButton.CanvasPosition);
+        game.Wait(1.5f);
+
+        // Another control turns the page between two presses of Next: the Next has not come up anew.
+        intro.NextButton.Bind(() => { });
+        intro.SkipButton.Bind(TurnPage);
+        Click(next);
+        game.Wait(0.05f);
+        Click(skip);
+        game.Wait(0.05f);
+        Click(next);
+        Assert.Null(rules.Broken);
+
+        // A Next that turns the page and takes the same finger's second press 70 ms later skips a page unread.
+        game.Wait(0.5f);
+        intro.NextButton.Bind(TurnPage);
+        Click(next);
+        game.Wait(0.07f);
+        Click(next);
+        Assert.Contains("after the same spot was pressed", rules.Broken);
+
+        void TurnPage() => (intro.wellcome_txt.Active, intro.main_txt.Active) = (!intro.wellcome_txt.Active, !intro.main_txt.Active);
+
+        void Click(Vector2 point) => rules.Taps.Tapped(game, point, () =>
+        {
+            game.Runtime.Input.PointerDown(Input.Mouse, point);
+            game.Runtime.Input.PointerUp(Input.Mouse, point);
+        });
     }
 
     [Fact]

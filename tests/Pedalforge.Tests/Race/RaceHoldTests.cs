@@ -135,6 +135,21 @@ public sealed class RaceHoldTests
     }
 
     [Fact]
+    public void The_first_races_card_opened_by_its_button_before_it_comes_by_itself_does_not_come_again_once_closed()
+    {
+        using var game = Driver.Start(Racer(isFirstRace: true));
+        game.EnterRace(0);
+        var (hud, panels) = (game.RaceScene.Hud, game.Scene<NpcRaceScene>().UI.Panels);
+
+        game.TapAt(hud.InfoButton.CanvasPosition).Wait(1.5f);
+        Assert.True(panels.Info.IsOpen);
+
+        game.Tap(panels.Info.ExitButton).Wait(2);
+        Assert.False(panels.Info.IsOpen);
+        game.WaitForGreen();
+    }
+
+    [Fact]
     public void Training_shows_no_card_button_since_it_has_no_card()
     {
         using var game = Driver.Start(Saves.AfterTutorial);

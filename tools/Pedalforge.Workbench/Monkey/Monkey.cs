@@ -122,6 +122,9 @@ public sealed partial class Monkey(int seed, MonkeyStart start, int actions, Lis
         if (game.Platform.Adverts.IsShowing)
             return WatchVideo(game);
 
+        if (RaceMoment(game) is { } aimed)
+            return aimed;
+
         if (game.Runtime.Scenes.Active is RaceScene { Player: not null } race && !race.Race.IsPlayerOut && !race.Race._isPlayerBatteryLow && dice.Next(100) < 35)
             return Ride(game, race);
 
@@ -643,6 +646,11 @@ public sealed partial class Monkey(int seed, MonkeyStart start, int actions, Lis
     {
         var next = dice.Next(8) == 0 ? MonkeyStart.Edited[dice.Next(MonkeyStart.Edited.Count)]
             : captured.Count > 0 && dice.Next(2) == 0 ? captured[dice.Next(captured.Count)] : MonkeyStart.Spread[dice.Next(1, MonkeyStart.Spread.Count)];
+        return PlayFrom(game, next);
+    }
+
+    private string PlayFrom(Driver game, MonkeyStart next)
+    {
         game.Runtime.Dispose();
         File.Delete(Path.Combine(game.Folder, MonkeyStart.SaveName));
         File.Delete(Path.Combine(game.Folder, MonkeyStart.SaveName + ".bak"));

@@ -18,14 +18,17 @@ public sealed record MonkeyStart(string Name, Action<string> WriteTo, string? Ou
 
     public static MonkeyStart NewGame { get; } = new("a new game", _ => { });
 
+    /// <summary>The games a newcomer plays: a new one, and one saved after each first-run step.</summary>
+    public static IReadOnlyList<MonkeyStart> Newcomers { get; } =
+        [NewGame, .. TutorialChain.Select((step, done) => From($"a tutorial done up to {step}", TutorialDoneUpTo(done)))];
+
     /// <summary>
     /// The spread that every run draws on: a new game, a save after each first-run step, a game in its middle, and late games
     /// with every track open, sales and track rests running, and backpacks of every tier in their slots.
     /// </summary>
     public static IReadOnlyList<MonkeyStart> Spread { get; } =
     [
-        NewGame,
-        .. TutorialChain.Select((step, done) => From($"a tutorial done up to {step}", TutorialDoneUpTo(done))),
+        .. Newcomers,
         From("the middle of a game", Saves.MidGame),
         From("the middle of a game with staff at work", MidWithTasks),
         From("a late game with sales running", LateWithSales),

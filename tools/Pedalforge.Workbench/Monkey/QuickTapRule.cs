@@ -65,7 +65,7 @@ public sealed class QuickTapRule : WatchedRule
         var reached = game.Runtime.Input.ControlAt(point);
         string? wrong = reached is null ? null : Arriving(reached) is { } panel
             ? $"{Describe(reached)} took a press while {panel.GetType().Name} was still arriving"
-            : presses.FirstOrDefault(press => press.Control is not null && Vector2.Distance(press.Point, point) < SameSpot && HasComeUp(reached, point, press)) is { Control: not null } earlier
+            : presses.FirstOrDefault(press => press.Control is not null && Vector2.Distance(press.Point, point) < SameSpot && HasComeUp(reached, point, press, isLatest: press == presses.Last())) is { Control: not null } earlier
                 ? $"{Describe(reached)} took a press {now - earlier.Time:0.00} s after the same spot was pressed on {Describe(earlier.Control)}, though it had come up there since"
                 : null;
         var shown = game.Runtime.Scenes.Root.Tree().OfType<Button>().Where(button => button.IsActiveInTree).ToDictionary(button => button, button => button.CanvasBounds);
@@ -105,16 +105,30 @@ public sealed class QuickTapRule : WatchedRule
     }
 
     // Another control where the finger presses now, that was not there then, or the same one showing a part that it hid then
-    // (Collect in place of "Finish now"), or the panel around it showing a text that it hid then (the next page of the same
-    // Next). A control that was there all along, beneath what has gone, has not come up; nor has one beside the earlier
-    // press, which the finger has moved onto (the wallet's hearts just above a shop's dark edge); nor a figure that counts, or
-    // a mark added on top.
-    private static bool HasComeUp(Button control, Vector2 point, Press earlier) =>
+    // (Collect in place of "Finish now"), or the panel around it turned to another page by that press, with none between (the
+    // next page of the same Next): a text of the panel that was hidden then shows, and one that showed then has gone. A
+    // control that was there all along, beneath what has gone, has not come up; nor has one beside the earlier press, which
+    // the finger has moved onto (the wallet's hearts just above a shop's dark edge); nor a figure that counts, a mark added on
+    // top, or a close button over a page that a tab has turned since.
+    private static bool HasComeUp(Button control, Vector2 point, Press earlier, bool isLatest) =>
         control != earlier.Control ? !(earlier.Shown.TryGetValue(control, out var was) && was.Contains(point))
-            : Parts(control).Any(node => node.IsActiveInTree && earlier.Parts.TryGetValue(node, out bool wasShown) && !wasShown);
+            : control.Tree().Any(node => IsShownSince(node, earlier)) || (isLatest && HasTurnedPage(control, earlier));
 
-    private static IEnumerable<Node> Parts(Button control) =>
-        control.Tree().Concat(Panel(control)?.Tree().OfType<Label>().Where(label => !label.IsWithin(control)) ?? []);
+    private static bool HasTurnedPage(Button control, Press earlier)
+    {
+        var texts = PanelTexts(control).ToList();
+        return texts.Any(text => IsShownSince(text, earlier))
+            && texts.Any(text => !text.IsActiveInTree && earlier.Parts.TryGetValue(text, out bool wasShown) && wasShown);
+    }
+
+    private static bool IsShownSince(Node node, Press earlier) => node.IsActiveInTree && earlier.Parts.TryGetValue(node, out bool wasShown) && !wasShown;
+
+    // What a press is weighed by: the control's parts that show, and its panel's texts, hidden ones too, since a page that
+    // turns shows what was hidden.
+    private static IEnumerable<Node> Parts(Button control) => control.Tree().Concat(PanelTexts(control));
+
+    private static IEnumerable<Label> PanelTexts(Button control) =>
+        Panel(control)?.Tree(includeInactive: true).OfType<Label>().Where(label => !label.IsWithin(control)) ?? [];
 
     private static Popup? Panel(Node node)
     {

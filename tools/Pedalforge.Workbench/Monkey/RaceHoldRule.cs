@@ -6,7 +6,8 @@ namespace Pedalforge.Workbench.Monkey;
 /// <summary>
 /// A race is never left with no way on. Time stands still only while the pause panel or a card is up; once nothing holds
 /// the race, its green light comes within 10 s; and once the player is out (finished, crashed or out of battery) something
-/// beside the race's own controls can be tapped within 15 s: an end panel's way on, or the pause panel's.
+/// beside the race's own controls can be tapped within 15 s: an end panel's way on, or the pause panel's. The pause panel and
+/// the bike's card are never up together: each covers the button of the other, and the first race's card waits for a pause.
 /// </summary>
 public sealed class RaceHoldRule : WatchedRule
 {
@@ -33,6 +34,9 @@ public sealed class RaceHoldRule : WatchedRule
             (race, still, unheld, out_) = (scene, 0, 0, 0);
 
         var panels = ui.Panels;
+        if (panels.Pause.IsOpen && panels.Info.IsOpen)
+            Break($"The bike's card and the pause panel were up together on {scene.Name} ({What(scene)}).");
+
         bool isCardUp = panels.Pause.IsOpen || panels.Info.IsOpen || UITrainingController.InstanceOrNull is { IsHintShown: true };
         still = Clock.TimeScale == 0 && !isCardUp ? still + Driver.FrameSeconds : 0;
         if (still > SecondsStill)

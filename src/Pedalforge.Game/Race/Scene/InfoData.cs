@@ -50,13 +50,13 @@ public sealed class InfoData(RaceScene scene, RacePanelsLayout panels) : Compone
         panels.Info.blackBg_btn.RemoveAllListeners();
         panels.Info.Close(0.5f).MoveYTo(HiddenY, 0.5f, Ease.OutBack).InRealTime();
 
+        // Seen is seen as the card is closed, and saved with that frame: a game closed while it slides away does not
+        // bring it back by itself, nor does the release below, which runs what waited for the race to be free.
+        Runtime.Current.SaveFile.Preferences.SetInt(GasBrakesButtons.RaceFirstTut, 1);
+
         // The lights that the card kept waiting start as it leaves the screen, unless something holds the race again by
         // then; the first race's lights are those due since its start, so that the race has one sequence only.
         scene.Hold.Release(RaceHolder.Card, lightsAfter: 0.5f);
-
-        // Seen is seen as the card is closed, and saved with that frame: a game closed while it slides away does not
-        // bring it back by itself.
-        Runtime.Current.SaveFile.Preferences.SetInt(GasBrakesButtons.RaceFirstTut, 1);
     }
 
     // Only a race with a card shows the card's button.
@@ -68,10 +68,11 @@ public sealed class InfoData(RaceScene scene, RacePanelsLayout panels) : Compone
 
     protected override void OnDisable() => scene.Hud.InfoButton.RemoveAllListeners();
 
-    // The first race's card opens by itself, once a pause that the player was quicker to open has ended.
-    protected override void Start() => this.Wait(0.5f, () =>
+    // The first race's card opens by itself, once a pause or the card itself, that the player was quicker to open, has
+    // ended; a card closed meanwhile has been seen.
+    protected override void Start() => this.Wait(0.5f, () => scene.Hold.WhenFree(() =>
     {
         if (!Runtime.Current.SaveFile.Preferences.HasKey(GasBrakesButtons.RaceFirstTut))
-            scene.Hold.WhenFree(InfoOn);
-    });
+            InfoOn();
+    }));
 }
