@@ -59,6 +59,23 @@ public sealed class MonkeyRulesTests
         Assert.StartsWith("The races left on track 1 dropped from 3, and its race had not begun", rules.Broken);
     }
 
+    // The race that spends a track's race must ride that track: the course it lays tells, whatever the game holds as picked.
+    [Fact]
+    public void A_track_race_spent_for_a_race_on_another_course_is_caught()
+    {
+        var (game, rules) = Watched(Saves.Late);
+        using var _ = game;
+
+        game.Do(game.Main.Trek.OpenRaceStartPanel).Wait(1).Do(() =>
+        {
+            BeforeRaceStartController.Instance.ChangeTrack(0);
+            BeforeRaceStartController.Instance.OpenNpcRace();
+        }).WaitUntil(() => game.Runtime.Scenes.IsSwitching, timeout: 2).Do(() => ItemStaticRaceValues.TrackRaceToCount = 1)
+            .WaitUntil(() => game.Runtime.Scenes.Active is NpcRaceScene, timeout: 10).Wait(0.2f);
+
+        Assert.Equal("The races left on track 1 dropped from 3 as its race came up, and the race rides track 0.", rules.Broken);
+    }
+
     [Fact]
     public void Boosts_are_paid_only_while_the_player_drives()
     {

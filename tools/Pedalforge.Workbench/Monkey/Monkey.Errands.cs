@@ -6,12 +6,14 @@ namespace Pedalforge.Workbench.Monkey;
 public sealed partial class Monkey
 {
     // A quick hand on a way that random taps seldom take to its end: a sale finished for hearts, a claim on the trophy road, a
-    // newcomer's first run, a new store bike put together in haste and taken to its reviews or its share.
-    private string RunAnErrand(Driver game) => dice.Next(4) switch
+    // newcomer's first run, a launch (a race into a track's rest ending, a bike's reviews into its sale), a new store bike put
+    // together in haste and taken to its reviews or its share.
+    private string RunAnErrand(Driver game) => dice.Next(5) switch
     {
         0 => FinishASale(game),
         1 => ClaimOnTheRoad(game),
         2 => FollowTheTutorial(game),
+        3 => Launch(game),
         _ => LaunchABike(game),
     };
 

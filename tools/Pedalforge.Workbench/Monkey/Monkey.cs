@@ -131,6 +131,10 @@ public sealed partial class Monkey(int seed, MonkeyStart start, int actions, Lis
         if (IsRaceAroundASaleDue(game))
             return RaceAroundASale(game);
 
+        // While a track rests, a race on another one now and then runs into its end.
+        if (game.Runtime.Scenes.Active is MainScene && RestingTrackEnd(game) is not null && dice.Next(8) == 0)
+            return RaceAsARestEnds(game);
+
         int roll = dice.Next(100);
         return roll switch
         {

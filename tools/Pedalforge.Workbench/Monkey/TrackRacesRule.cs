@@ -1,12 +1,14 @@
 using Pedalforge.Game.Infrastructure;
 using Pedalforge.Game.Race;
 using Pedalforge.Game.Race.Scene;
+using Pedalforge.Game.Race.Scene.Track;
 
 namespace Pedalforge.Workbench.Monkey;
 
 /// <summary>
 /// A track's races left drop by one only for a race on that track that is entered: the race scene follows the drop, or
-/// the drop comes as the scene starts. A race given up, closed or killed on its way in has spent nothing.
+/// the drop comes as the scene starts, and the race rides that track's course. A race given up, closed or killed on its way
+/// in has spent nothing.
 /// </summary>
 public sealed class TrackRacesRule : WatchedRule
 {
@@ -60,7 +62,9 @@ public sealed class TrackRacesRule : WatchedRule
 
             if (now[track] != left[track] - 1)
                 Break($"The races left on track {track} dropped by {left[track] - now[track]} at once, from {left[track]} to {now[track]}.");
-            else if (isEntryUnspent && ItemStaticRaceValues.RaceTrackIndex == track)
+            else if (isEntryUnspent && Ridden(active) is { } ridden && ridden != track)
+                Break($"The races left on track {track} dropped from {left[track]} as its race came up, and the race rides track {ridden}.");
+            else if (isEntryUnspent && (Ridden(active) == track || ItemStaticRaceValues.RaceTrackIndex == track))
                 isEntryUnspent = false;
             else if (pending is { } earlier)
                 Break($"The races left on track {track} dropped from {left[track]} while an earlier drop on track {earlier.Track} still waited for its race.");
@@ -71,5 +75,21 @@ public sealed class TrackRacesRule : WatchedRule
         left = now;
         if (pending is { } late && seconds - late.Since > SecondsToEnter)
             Break($"The races left on track {late.Track} dropped from {late.From}, and its race had not begun {SecondsToEnter} s later ({active?.Name} is on).");
+    }
+
+    // The track whose course the race scene has laid, known by its length and its seed; null before it is laid.
+    private static int? Ridden(Scene? scene)
+    {
+        if (scene is not NpcRaceScene { Track.Data: { } laid })
+            return null;
+
+        for (int track = 0; track < BeforeRaceStartController.TrackCount; track++)
+        {
+            var data = TrackData.OfRace(track);
+            if ((data.Length, data.Seed) == (laid.Length, laid.Seed))
+                return track;
+        }
+
+        return null;
     }
 }
