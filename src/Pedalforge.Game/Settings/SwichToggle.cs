@@ -24,6 +24,12 @@ public sealed class SwichToggle(SwitchLayout toggle, Action followFlags) : Compo
         tutorials.isTutStoreOn = tutorials.isTutShopNewBike = tutorials.isTutMechTask = tutorials.isTutManTask = on;
         tutorials.isTutOpenBikePartsShop = tutorials.isTutUnlockBikeItem = tutorials.isTutShopCollectCoins = on;
         tutorials.isTutRace = tutorials.isTutRaceTrophies = tutorials.isTutRaceMechanic = tutorials.isTutRaceStarted = on;
+
+        // A skipped tutorial points nowhere: a hand left on a step now counted done (the race bike's, behind the builder)
+        // would outlive its step, since the step takes its hand away only when the player does it.
+        if (on)
+            TutorialHand.Instance.DestroyTutHand();
+
         AllServices.Container.Single<ISaveLoadService>().SaveProgress();
         followFlags();
     }

@@ -82,6 +82,28 @@ public sealed class TutorialGuidanceTests
     }
 
     [Fact]
+    public void The_tutorial_switched_off_in_the_first_build_takes_its_hands_away_and_the_bike_is_built_free()
+    {
+        using var game = Driver.Start(DoneUpTo("isTutUnlockBikeItem"));
+        var (main, settings, bike) = (game.Main, game.Main.Settings.Layout, game.Main.Workshop.raceNewBikeBg_btn);
+        game.FollowHand().WaitUntil(() => main.PopUps.Secretary.IsOpen).Wait(0.8f).Tap(main.PopUps.Secretary.OkButton).Wait(0.5f);
+        Assert.NotEmpty(TutorialHand.Instance.Hands);
+
+        // The tutorial's hands in the builder and the one it keeps on the bike behind it point at steps now counted done.
+        game.Tap(main.Home.Layout.setting_btn).Wait(0.3f).Tap(settings.Switch).Wait(0.3f).Tap(settings.exit_btn).Wait(0.6f);
+        Assert.Empty(TutorialHand.Instance.Hands);
+
+        game.Tap(main.Stores.Workshop.newBikeExit_btn).Wait(1).Tap(bike).Wait(1);
+        while (!main.Share.Layout.IsOpen)
+            game.Wait(0.5f).TapAt(main.Builder.Layout.next_btn.CanvasPosition);
+
+        game.Wait(1).Tap(main.Share.Layout.shareNext_btn).Wait(1);
+        Assert.Empty(TutorialHand.Instance.Hands);
+        Assert.True(game.CanTap(main.Trek.startRace_btn));
+        Assert.True(game.CanTap(main.Home.Layout.partsSet_btn));
+    }
+
+    [Fact]
     public void One_pass_after_the_trophies_asks_for_the_race_mechanic_and_points_at_the_first_backpack()
     {
         using var game = Driver.Start(DoneUpTo("isTutRaceTrophies").With(progress => progress.Sponsors.isSlotsOccupied[0] = true));
