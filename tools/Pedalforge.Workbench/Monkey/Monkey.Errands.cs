@@ -63,7 +63,13 @@ public sealed partial class Monkey
         ]);
     }
 
-    private static bool IsSaleSaved() => StoresData.InstanceOrNull is { } stores && stores.storeSlotTimerIsRunning.Where((running, store) => running && !stores.isStoreReadyToCollect[store]).Any();
+    private static bool IsSaleSaved() => SaleEnds().Any();
+
+    // The ends of the sales saved as running and not yet ready to collect.
+    private static IEnumerable<DateTimeOffset> SaleEnds() =>
+        StoresData.InstanceOrNull is { } stores
+            ? stores.StoreSlotTimerEndTime.Where((_, store) => stores.storeSlotTimerIsRunning[store] && !stores.isStoreReadyToCollect[store])
+            : [];
 
     private string Errand(Driver game, Func<Button?>[] steps, float longestPause = 0.4f, int framesToComeUp = 24)
     {

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Pedalforge.Game.Bike;
 using Pedalforge.Game.Race;
 using Pedalforge.Game.Stores;
@@ -79,21 +78,8 @@ public sealed partial class Monkey
     }
 
     // The end of the first track's rest still running, if any.
-    private static DateTimeOffset? RestingTrackEnd(Driver game)
-    {
-        var preferences = game.Runtime.SaveFile.Preferences;
-        for (int track = 0; track < BeforeRaceStartController.TrackCount; track++)
-        {
-            if (preferences.GetInt(BeforeRaceStartController.TimerIsRunningKey(track), 0) == 1
-                && DateTimeOffset.TryParse(preferences.GetString(BeforeRaceStartController.TimerEndTimeKey(track), ""), CultureInfo.InvariantCulture, DateTimeStyles.None, out var end)
-                && end > game.WallClock.Now)
-            {
-                return end;
-            }
-        }
-
-        return null;
-    }
+    private static DateTimeOffset? RestingTrackEnd(Driver game) =>
+        TrackRestEnds(game.Runtime.SaveFile.Preferences).Where(end => end > game.WallClock.Now).Select(end => (DateTimeOffset?)end).FirstOrDefault();
 
     // A store bike to its press reviews, the cards skipped, "To sale", and another store tapped while the average still counts.
     // A launch's first screen of a game offers the test ride instead, so that one is ridden out and a second bike launched.

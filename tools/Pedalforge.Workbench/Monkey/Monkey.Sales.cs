@@ -1,5 +1,4 @@
 using Pedalforge.Game.Race.Scene;
-using Pedalforge.Game.Stores;
 
 namespace Pedalforge.Workbench.Monkey;
 
@@ -68,9 +67,4 @@ public sealed partial class Monkey
         string way = $"{into}{during}, leave by {string.Join(", ", left.TakeLast(4))}";
         return game.Runtime.Scenes.Active is MainScene ? $"{way}, and at once {FinishASale(game)}" : $"{way}, and stay on {SceneNames.Active}";
     }
-
-    private static IEnumerable<DateTimeOffset> SaleEnds() =>
-        StoresData.InstanceOrNull is { } stores
-            ? stores.StoreSlotTimerEndTime.Where((_, store) => stores.storeSlotTimerIsRunning[store] && !stores.isStoreReadyToCollect[store])
-            : [];
 }

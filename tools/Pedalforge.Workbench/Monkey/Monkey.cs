@@ -392,7 +392,13 @@ public sealed partial class Monkey(int seed, MonkeyStart start, int actions, Lis
             }
         }
 
-        var preferences = Runtime.Current.SaveFile.Preferences;
+        foreach (var end in TrackRestEnds(Runtime.Current.SaveFile.Preferences))
+            yield return end;
+    }
+
+    // The ends of the tracks' rests that run, in the tracks' order.
+    private static IEnumerable<DateTimeOffset> TrackRestEnds(KeyValueStore preferences)
+    {
         for (int track = 0; track < BeforeRaceStartController.TrackCount; track++)
         {
             if (preferences.GetInt(BeforeRaceStartController.TimerIsRunningKey(track), 0) == 1
